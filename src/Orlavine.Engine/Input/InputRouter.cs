@@ -1,0 +1,223 @@
+using System.Numerics;
+
+namespace Orlavine.Engine;
+
+/// <summary>
+/// Routes pointer, wheel, text and key input to the widget tree. The host queues events in canvas
+/// units; they are handled at the start of the next frame. The topmost shown widget that catches input
+/// takes a press, so a blocker swallows everything beneath it. A press that moves further than
+/// <see cref="DragThreshold"/> becomes a drag of the scroll view under it instead of a tap.
+/// </summary>
+public sealed class InputRouter
+{
+    private enum Kind { Down, Move, Up, Wheel, Text, Key }
+    private readonly record struct InputEvent(Kind Kind, Vector2 Position, float Amount = 0, string? Text = null, Key Key = default);
+
+    private readonly Scene scene;
+    private readonly Queue<InputEvent> queue = new();
+    private Widget? pressed;
+    private ScrollView? dragTarget;
+    private Vector2 pressStart, lastPointer;
+    private bool pointerDown;
+
+    internal InputRouter(Scene scene) => this.scene = scene;
+
+    /// <summary>How far (canvas units) a press may move and still count as a tap.</summary>
+    public float DragThreshold = 19f;
+    public bool Dragging { get; private set; }
+    public Vector2 PointerPosition => lastPointer;
+    public InputField? FocusedField { get; private set; }
+
+    /// <summary>Keys not taken by a focused text field.</summary>
+    public event Action<Key>? KeyPressed;
+
+    public bool HasQueuedInput => queue.Count > 0;
+    public bool PointerHeld => pointerDown;
+
+    public void PointerDown(Vector2 p) => queue.Enqueue(new(Kind.Down, p));
+    public void PointerMove(Vector2 p) => queue.Enqueue(new(Kind.Move, p));
+    public void PointerUp(Vector2 p) => queue.Enqueue(new(Kind.Up, p));
+    public void Wheel(Vector2 p, float notches) => queue.Enqueue(new(Kind.Wheel, p, notches));
+    public void TypeText(string text) => queue.Enqueue(new(Kind.Text, default, Text: text));
+    public void PressKey(Key key) => queue.Enqueue(new(Kind.Key, default, Key: key));
+
+    /// <summary>A whole tap at a point: press and release without moving.</summary>
+    public void Tap(Vector2 p)
+    {
+        PointerDown(p);
+        PointerUp(p);
+    }
+
+    internal void ProcessQueued()
+    {
+        while (queue.Count > 0)
+        {
+            var e = queue.Dequeue();
+            switch (e.Kind)
+            {
+                case Kind.Down: OnDown(e.Position); break;
+                case Kind.Move: OnMove(e.Position); break;
+                case Kind.Up: OnUp(e.Position); break;
+                case Kind.Wheel: OnWheel(e.Position, e.Amount); break;
+                case Kind.Text: FocusedField?.Type(e.Text!); break;
+                case Kind.Key: OnKey(e.Key); break;
+            }
+        }
+        if (pointerDown && pressed is Button { Pressed: true, OnHold: not null } held && held.Interactable)
+            held.OnHold(scene.Clock.DeltaTime);
+    }
+
+    /// <summary>The topmost shown widget at a point that catches input, or null.</summary>
+    public Widget? HitTest(Vector2 p)
+    {
+        var open = OpenDropdown(scene.Root);
+        if (open != null && (open.WorldRect.Contains(p) || OptionAt(open, p) >= 0)) return open;
+        return Hit(scene.Root, p);
+    }
+
+    private static Widget? Hit(Widget w, Vector2 p)
+    {
+        if (!w.Active) return null;
+        if (w is ScrollView && !w.WorldRect.Contains(p)) return null;
+        var children = w.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            var hit = Hit(children[i], p);
+            if (hit != null) return hit;
+        }
+        return w.BlocksInput && w.WorldRect.Contains(p) ? w : null;
+    }
+
+    /// <summary>The first control at or above a widget: what a press on it operates.</summary>
+    public static Widget? ControlOf(Widget? w)
+    {
+        for (; w != null; w = w.Parent)
+            if (w is Button or Toggle or Dropdown or InputField) return w;
+        return null;
+    }
+
+    private static ScrollView? ScrollOf(Widget? w)
+    {
+        for (; w != null; w = w.Parent)
+            if (w is ScrollView sv) return sv;
+        return null;
+    }
+
+    private void OnDown(Vector2 p)
+    {
+        pointerDown = true;
+        Dragging = false;
+        pressStart = lastPointer = p;
+        var open = OpenDropdown(scene.Root);
+        if (open != null)
+        {
+            int option = OptionAt(open, p);
+            if (option >= 0) open.Set(option, notify: true);
+            else open.Set(open.Value, notify: false);
+            pressed = null;
+            dragTarget = null;
+            return;
+        }
+        var hit = Hit(scene.Root, p);
+        pressed = ControlOf(hit);
+        dragTarget = ScrollOf(hit);
+        if (pressed is Button b && b.Interactable) b.Pressed = true;
+        if (FocusedField != null && !ReferenceEquals(pressed, FocusedField))
+        {
+            FocusedField.Focused = false;
+            FocusedField = null;
+        }
+    }
+
+    private void OnMove(Vector2 p)
+    {
+        if (pointerDown && !Dragging && dragTarget != null && Vector2.Distance(p, pressStart) > DragThreshold)
+        {
+            Dragging = true;
+            if (pressed is Button b) b.Pressed = false;
+        }
+        if (Dragging && dragTarget != null) dragTarget.ScrollBy(lastPointer - p);
+        lastPointer = p;
+    }
+
+    private void OnUp(Vector2 p)
+    {
+        OnMove(p);
+        pointerDown = false;
+        var target = pressed;
+        bool wasDrag = Dragging;
+        if (pressed is Button b) b.Pressed = false;
+        pressed = null;
+        dragTarget = null;
+        Dragging = false;
+        if (target == null || wasDrag) return;
+        if (!ReferenceEquals(ControlOf(Hit(scene.Root, p)), target)) return;
+        Activate(target);
+    }
+
+    /// <summary>Operates a control as a tap would: press a button, flip a toggle, open a list, focus a field.</summary>
+    public bool Activate(Widget control)
+    {
+        switch (control)
+        {
+            case Button b: return b.Click();
+            case Toggle t: return t.Click();
+            case Dropdown d: return d.Click();
+            case InputField f:
+                if (!f.Interactable || !f.ActiveInHierarchy) return false;
+                Focus(f);
+                return true;
+        }
+        return false;
+    }
+
+    public void Focus(InputField? field)
+    {
+        if (FocusedField != null && !ReferenceEquals(FocusedField, field)) FocusedField.Focused = false;
+        FocusedField = field;
+        if (field != null) field.Focused = true;
+    }
+
+    private void OnWheel(Vector2 p, float notches)
+    {
+        var sv = ScrollOf(Hit(scene.Root, p));
+        if (sv == null) return;
+        var step = -notches * sv.WheelStep;
+        sv.ScrollBy(sv.Vertical ? new Vector2(0, step) : new Vector2(step, 0));
+    }
+
+    private void OnKey(Key key)
+    {
+        if (FocusedField != null)
+        {
+            switch (key)
+            {
+                case Key.Backspace: FocusedField.Backspace(); return;
+                case Key.Enter: FocusedField.Submit(); return;
+                case Key.Escape: Focus(null); return;
+            }
+        }
+        KeyPressed?.Invoke(key);
+    }
+
+    private static Dropdown? OpenDropdown(Widget w)
+    {
+        if (!w.Active) return null;
+        if (w is Dropdown { Expanded: true } d) return d;
+        foreach (var c in w.Children)
+        {
+            var found = OpenDropdown(c);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>The option row of an open dropdown under a point (rows hang below the box), or -1.</summary>
+    public static int OptionAt(Dropdown d, Vector2 p)
+    {
+        var r = d.WorldRect;
+        if (p.X < r.X || p.X >= r.Right || p.Y < r.Bottom) return -1;
+        int i = (int)((p.Y - r.Bottom) / d.OptionHeight);
+        return i < d.Options.Count ? i : -1;
+    }
+}

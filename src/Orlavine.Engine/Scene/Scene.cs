@@ -1,0 +1,122 @@
+using System.Collections;
+
+namespace Orlavine.Engine;
+
+/// <summary>
+/// The one scene of the game: its components, the widget tree on the reference canvas, the clock, the
+/// scheduler, the input router and the random source. The host calls <see cref="Tick"/> once a frame.
+/// </summary>
+public sealed class Scene
+{
+    public const float CanvasWidth = 1080f;
+    public const float CanvasHeight = 1920f;
+
+    private readonly List<SceneObject> objects = new();
+    private readonly List<ParticleEffect> effects = new();
+    private bool started;
+
+    public Scene(IRandomSource? random = null)
+    {
+        Clock = new GameClock();
+        Scheduler = new Scheduler(Clock);
+        Random = random ?? new GameRandom();
+        Root = new Panel("Canvas")
+        {
+            AnchorMin = new(0, 0), AnchorMax = new(0, 0), Pivot = new(0, 0),
+            Size = new(CanvasWidth, CanvasHeight),
+        };
+        Input = new InputRouter(this);
+    }
+
+    public GameClock Clock { get; }
+    public Scheduler Scheduler { get; }
+    public IRandomSource Random { get; set; }
+    public Widget Root { get; }
+    public InputRouter Input { get; }
+    public IReadOnlyList<SceneObject> Objects => objects;
+
+    /// <summary>The game's icon sheet: inline sprite number N of rich text draws Icons[N].</summary>
+    public IReadOnlyList<Drawing> Icons { get; set; } = Array.Empty<Drawing>();
+
+    /// <summary>The app is in the background (unfocused or minimised).</summary>
+    public bool Paused { get; private set; }
+    /// <summary>Every component agreed to quit: the host leaves after this frame.</summary>
+    public bool QuitApproved { get; private set; }
+
+    public T Add<T>(T component) where T : SceneObject
+    {
+        component.Scene = this;
+        objects.Add(component);
+        if (started) component.Start();
+        return component;
+    }
+
+    public T? Get<T>() where T : SceneObject => objects.OfType<T>().FirstOrDefault();
+
+    /// <summary>Registers a particle effect so it is stepped every frame.</summary>
+    public void AddEffect(ParticleEffect effect) => effects.Add(effect);
+
+    public bool AnyParticles
+    {
+        get
+        {
+            foreach (var e in effects) if (e.IsAnimating) return true;
+            return false;
+        }
+    }
+
+    public void Start()
+    {
+        if (started) return;
+        started = true;
+        // Index loop: starting a component may add others.
+        for (int i = 0; i < objects.Count; i++) objects[i].Start();
+        Layout.Run(Root);
+    }
+
+    /// <summary>
+    /// One frame: time advances, queued input is routed, due timers and routines run, every component
+    /// updates, effects step, and the layout is brought up to date for drawing.
+    /// </summary>
+    public void Tick(double realSeconds)
+    {
+        if (!started) Start();
+        Clock.Advance(realSeconds);
+        Layout.Run(Root);
+        Input.ProcessQueued();
+        Scheduler.RunDue();
+        double dt = Clock.DeltaTime;
+        for (int i = 0; i < objects.Count; i++) objects[i].Update(dt);
+        foreach (var e in effects) e.Step((float)dt);
+        Layout.Run(Root);
+    }
+
+    public Routine StartRoutine(IEnumerator body) => Scheduler.StartRoutine(body);
+
+    public void SetPaused(bool paused)
+    {
+        if (Paused == paused) return;
+        Paused = paused;
+        for (int i = 0; i < objects.Count; i++) objects[i].OnPause(paused);
+    }
+
+    /// <summary>
+    /// Asks every component whether the app may quit; any of them may cancel and ask again later.
+    /// Returns true when the quit goes ahead.
+    /// </summary>
+    public bool RequestQuit()
+    {
+        if (QuitApproved) return true;
+        bool all = true;
+        for (int i = 0; i < objects.Count; i++)
+            all &= objects[i].WantsToQuit();
+        if (!all) return false;
+        QuitApproved = true;
+        for (int i = 0; i < objects.Count; i++) objects[i].OnQuit();
+        return true;
+    }
+
+    /// <summary>Finds a widget by name or path anywhere in the tree.</summary>
+    public Widget? Find(string path) => Root.Find(path);
+    public T? Find<T>(string path) where T : Widget => Root.Find(path) as T;
+}

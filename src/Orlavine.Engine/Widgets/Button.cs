@@ -1,0 +1,36 @@
+namespace Orlavine.Engine;
+
+/// <summary>
+/// A pressable panel. It is named after the operation it calls, so tests and scripts can press it.
+/// </summary>
+public class Button : Panel
+{
+    private bool interactable = true;
+
+    public Button(string name) : base(name) => BlocksInput = true;
+
+    public Listeners OnClick { get; } = new();
+
+    public bool Interactable
+    {
+        get => interactable;
+        set { if (interactable != value) { interactable = value; UiChanges.Touch(); } }
+    }
+
+    /// <summary>True while the pointer holds the button down (drawn darker).</summary>
+    public bool Pressed { get; internal set; }
+
+    /// <summary>The name of the menu panel this button opens, if it opens one (scripts use it).</summary>
+    public string? OpensMenu;
+
+    /// <summary>Pressed and held: fires <see cref="OnHold"/> every frame (house scroll buttons).</summary>
+    public Action<double>? OnHold;
+
+    /// <summary>Presses the button as a player would; nothing happens when it is not interactable.</summary>
+    public bool Click()
+    {
+        if (!interactable || !ActiveInHierarchy) return false;
+        OnClick.Invoke();
+        return true;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Orlavine.Engine;
+
+public enum TextAlign { Start, Center, End }
+
+/// <summary>
+/// A text label. The text may carry rich-text tags: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB&gt;,
+/// &lt;size=N&gt; and &lt;sprite=N&gt; (an inline icon of the game's icon sheet). Long texts wrap when
+/// <see cref="Wrap"/> is set and shrink down to <see cref="MinFontSize"/> so they always fit their box.
+/// </summary>
+public class Label : Widget
+{
+    private string text;
+    private Rgba color = Rgba.Black;
+    private IReadOnlyList<TextRun>? runs;
+
+    public Label(string name, string text = "") : base(name) => this.text = text;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (!string.Equals(text, value, StringComparison.Ordinal)) { text = value; runs = null; UiChanges.Touch(); }
+        }
+    }
+
+    public Rgba Color
+    {
+        get => color;
+        set { if (color != value) { color = value; UiChanges.Touch(); } }
+    }
+
+    public float FontSize = 44f;
+    public float MinFontSize = 30f;
+    public bool Bold;
+    public bool Italic;
+    public bool Wrap = true;
+    public TextAlign Align = TextAlign.Center;
+    public TextAlign VerticalAlign = TextAlign.Center;
+    /// <summary>Parse tags; off for texts that may contain a literal '&lt;'.</summary>
+    public bool RichText = true;
+
+    /// <summary>The text split into styled runs, parsed once per change of text.</summary>
+    public IReadOnlyList<TextRun> Runs => runs ??= RichText
+        ? Engine.RichText.Parse(text)
+        : new[] { new TextRun(text, TextStyle.Plain) };
+}

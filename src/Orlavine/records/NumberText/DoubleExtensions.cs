@@ -1,0 +1,176 @@
+using System.Globalization;
+
+namespace SystemExtensions;
+
+/// <summary>
+/// Writes amounts for the screens and reads typed amounts back. Cash grows far past what a phone
+/// label can show digit by digit, so amounts of a thousand and more are written as a short number
+/// with a scale word ("12.5 million") or symbol ("12.5M").
+/// Separators and the not-a-number text follow <see cref="CultureInfo.CurrentCulture"/>, the device's
+/// locale; the scale words are the same in every locale.
+/// </summary>
+public static partial class DoubleExtensions
+{
+    /// <summary>
+    /// Selects the short form ("12.5M") of <see cref="MakeString"/>. The presentation sets it once at
+    /// start when the new art set is on, before any amount is drawn.
+    /// </summary>
+    public static bool shortenToString = false;
+
+    /// <summary>Shown for amounts beyond the last scale name (10^303 and more).</summary>
+    public const string InvalidInputText = "invalid input";
+
+    /// <summary>
+    /// Shown for an infinite amount. The seven-digit form has no exponent to read a scale from, and
+    /// not every font the game may fall back on has the "∞" glyph, so the amount is spelt out.
+    /// </summary>
+    public const string InfiniteText = "infinite";
+
+    // Beyond this power there is no scale name left.
+    private const int FirstUnnamedPower = ScaleNames.HighestPower + 3;
+
+    /// <summary>
+    /// The display text of an amount, in the long ("1.23 thousand") or short ("1.23K") form by
+    /// <see cref="shortenToString"/>. Fractions get two rounded decimals ("0.50"); from one up the
+    /// number is cut (not rounded) to at most two decimals after scaling ("999.99 thousand").
+    /// Positive infinity gives "infinite" and negative infinity "-infinite" in both forms;
+    /// not-a-number gives the locale's not-a-number text.
+    /// </summary>
+    public static string MakeString(double d)
+    {
+        bool negative = d < 0;
+        double magnitude = Math.Abs(d);
+        if (double.IsPositiveInfinity(magnitude))
+        {
+            return negative ? "-" + InfiniteText : InfiniteText;
+        }
+
+        // Written this way round so that not-a-number, which is neither zero nor at least one, lands here.
+        if (!(magnitude >= 1) && magnitude != 0)
+        {
+            return WriteFraction(negative, magnitude);
+        }
+
+        var form = ScientificForm.Of(magnitude);
+        if (form.Exponent >= FirstUnnamedPower)
+        {
+            return InvalidInputText;
+        }
+
+        // Truncated to hundredths: 999.999 must not show as a thousand.
+        int hundredths = (int)Math.Floor(form.Scaled * 100);
+        if (form.Exponent < 3)
+        {
+            return WriteScaled(negative, hundredths, "", "");
+        }
+
+        int power = form.ScalePower;
+        return shortenToString
+            ? WriteScaled(negative, hundredths, "", ScaleNames.ShortSymbol(power))
+            : WriteScaled(negative, hundredths, " ", ScaleNames.LongName(power));
+    }
+
+    /// <summary>
+    /// The long form rounded to a whole number, halves to even ("2 thousand" for 2500), whatever
+    /// <see cref="shortenToString"/> says. Meant for zero and amounts of at least one; no sign is
+    /// written. Outside that range: a negative amount is written by its magnitude, a fraction as its
+    /// nearest whole number ("0" or "1"), either infinity as "infinite", not-a-number as the locale's
+    /// not-a-number text. From 10^303 on the name after the number is left empty.
+    /// </summary>
+    public static string MakeRoundedString(double d)
+    {
+        double magnitude = Math.Abs(d);
+        if (double.IsPositiveInfinity(magnitude))
+        {
+            return InfiniteText;
+        }
+
+        if (double.IsNaN(magnitude))
+        {
+            return NumberFormatInfo.CurrentInfo.NaNSymbol;
+        }
+
+        if (magnitude < 1 && magnitude != 0)
+        {
+            return Math.Round(magnitude, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        }
+
+        var form = ScientificForm.Of(magnitude);
+        // At most 1000, so the whole number needs no group separator in any locale.
+        string whole = ((int)Math.Round(form.Scaled, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+        if (form.Exponent < 3)
+        {
+            return whole;
+        }
+
+        int power = form.ScalePower;
+        return whole + " " + (power >= FirstUnnamedPower ? "" : ScaleNames.LongName(power));
+    }
+
+    /// <summary>
+    /// A multiplier as the screens show it: two decimals with the locale's separators ("1,234.50").
+    /// </summary>
+    public static string MakeMultiplierString(double d) => d.ToString("N2", CultureInfo.CurrentCulture);
+
+    private static string WriteFraction(bool negative, double magnitude)
+    {
+        Span<char> buffer = stackalloc char[64];
+        int start = negative ? 1 : 0;
+        buffer[0] = '-';
+        if (!magnitude.TryFormat(buffer[start..], out int written, "N2", CultureInfo.CurrentCulture))
+        {
+            // Only a locale with an unusually long not-a-number text gets here.
+            string text = magnitude.ToString("N2", CultureInfo.CurrentCulture);
+            return negative ? "-" + text : text;
+        }
+
+        return new string(buffer[..(start + written)]);
+    }
+
+    // Writes sign, hundredths / 100 in the general form (no group separators, no trailing zeros),
+    // then the gap and the scale name. Writing the digits directly gives the same text as formatting
+    // the double hundredths / 100, without the cost of a general double formatter.
+    private static string WriteScaled(bool negative, int hundredths, string gap, string name)
+    {
+        string separator = NumberFormatInfo.CurrentInfo.NumberDecimalSeparator;
+        int length = 1 + 3 + separator.Length + 2 + gap.Length + name.Length;
+        Span<char> buffer = length <= 96 ? stackalloc char[96] : new char[length];
+
+        int at = 0;
+        if (negative)
+        {
+            buffer[at++] = '-';
+        }
+
+        int whole = hundredths / 100;
+        if (whole >= 100)
+        {
+            buffer[at++] = (char)('0' + whole / 100);
+        }
+
+        if (whole >= 10)
+        {
+            buffer[at++] = (char)('0' + whole / 10 % 10);
+        }
+
+        buffer[at++] = (char)('0' + whole % 10);
+
+        int cents = hundredths % 100;
+        if (cents != 0)
+        {
+            separator.CopyTo(buffer[at..]);
+            at += separator.Length;
+            buffer[at++] = (char)('0' + cents / 10);
+            if (cents % 10 != 0)
+            {
+                buffer[at++] = (char)('0' + cents % 10);
+            }
+        }
+
+        gap.CopyTo(buffer[at..]);
+        at += gap.Length;
+        name.CopyTo(buffer[at..]);
+        at += name.Length;
+        return new string(buffer[..at]);
+    }
+}
