@@ -1,0 +1,18 @@
+namespace Orlavine;
+
+/// <summary>
+/// The outside services the game's bridges talk to. The desktop host supplies real local ones; tests
+/// supply in-memory ones.
+/// </summary>
+public sealed class PlatformServices
+{
+    /// <summary>Where saves and the local services' data live; created by the host.</summary>
+    public required string DataDirectory { get; init; }
+    public ISignInService SignIn { get; init; } = new InstantSignIn(true);
+    public ISplitTestSource SplitTest { get; init; } = new FixedSplitTest(FixedSplitTest.DefaultLetter);
+    public IAnalyticsSink Analytics { get; init; } = new MemoryAnalytics();
+    public IMusicPlayer Music { get; init; } = new SilentMusic();
+    public IUrlOpener Urls { get; init; } = new RecordingUrlOpener();
+    /// <summary>The moment "now" for the game's wall-clock rules (install time, away time).</summary>
+    public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
+}
