@@ -8,21 +8,25 @@ namespace Orlavine;
 /// </summary>
 public sealed class GameWorld
 {
-    private GameWorld(Scene scene, PlatformServices services)
+    private GameWorld(Scene scene, PlatformServices services, UIHandler ui, Master master)
     {
         Scene = scene;
         Services = services;
+        UI = ui;
+        Master = master;
     }
 
     public Scene Scene { get; }
     public PlatformServices Services { get; }
+    public UIHandler UI { get; }
+    public Master Master { get; }
 
     public static GameWorld Create(PlatformServices services, IRandomSource? random = null)
     {
         var scene = new Scene(random);
-        var title = scene.Root.Add(new Label("Title", "Orlavine") { FontSize = 96, Bold = true, Color = Rgba.White });
-        title.Fill();
-        ((Panel)scene.Root).Color = new Rgba(0.16f, 0.2f, 0.32f);
-        return new GameWorld(scene, services);
+        var ui = scene.Add(new UIHandler());
+        SceneBuilder.Build(scene, ui);
+        var master = GameComponents.Create(scene, services, ui);
+        return new GameWorld(scene, services, ui, master);
     }
 }

@@ -1,0 +1,66 @@
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+// The options panel: music and direct deposit.
+public sealed partial class UIHandler
+{
+    public Panel optionsPanel = null!;
+    public Widget optionsHighlight = null!;
+    public Label musicOnText = null!;
+    public Toggle musicToggleNew = null!;
+    public Label DDToggle = null!;
+    public Toggle newDDToggle = null!;
+
+    public void OptionsButton()
+    {
+        bool show = !optionsPanel.Active;
+        optionsPanel.SetActive(show);
+        optionsHighlight.SetActive(show);
+    }
+
+    public void ToggleMusic(bool changeMusicOn)
+    {
+        if (!changeMusicOn)
+        {
+            master.musicOn = true;
+            musicToggleNew.Set(true, notify: false);
+            master.music.Play();
+            musicOnText.Text = "Music: On";
+            return;
+        }
+        master.musicOn = !master.musicOn;
+        if (useNewArt) master.musicOn = musicToggleNew.IsOn;
+        if (!master.musicOn)
+        {
+            master.music.Stop();
+            musicOnText.Text = "Music: Off";
+        }
+        else
+        {
+            master.music.Play();
+            musicOnText.Text = "Music: On";
+        }
+    }
+
+    public void ToggleSFX() => Message("SFX coming soon!", 1);
+
+    public void ToggleDD(bool fromLoad)
+    {
+        if (!useNewArt)
+        {
+            master.directDepost = !master.directDepost;
+            DDToggle.Text = master.directDepost ? "Direct Deposit: On" : "Direct Deposit: Off";
+            return;
+        }
+        if (fromLoad)
+        {
+            newDDToggle.Set(true, notify: false);
+            master.directDepost = true;
+        }
+        else
+        {
+            master.directDepost = newDDToggle.IsOn;
+        }
+    }
+}

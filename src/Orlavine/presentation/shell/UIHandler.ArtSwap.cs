@@ -1,0 +1,75 @@
+namespace Orlavine;
+
+// The new art set takes over the old names, so all later code writes to the new widgets.
+public sealed partial class UIHandler
+{
+    private void ArtSwap()
+    {
+        newArtBG.SetActive(true);
+        oldArtBG.SetActive(false);
+
+        cashText = newCashText;
+        hpFill = newHealthBar;
+        energyFill = newStamBar;
+        hungerFill = newHungerBar;
+        hpText = newHPText;
+        energyText = newEnergyText;
+        hungerText = newResText;
+        lifetimeCashText = newLifetimeCashText;
+        vitalityText = newVitalityText;
+        staminaText = newStaminaText;
+        resilienceText = newResilienceText;
+        intelligenceText = newIntelligenceText;
+        charismaText = newCharismaText;
+        playTimeText = newtimePlayedText;
+        multiplierText = newResetMultText;
+        currentMultiplierText = newCurMultText;
+        menuObjects.Clear();
+        menuObjects.AddRange(newMenus);
+        openMenus.Clear();
+        openMenus.AddRange(newOpenMenus);
+        defaultMenu = newDefaultMenu;
+        messageBox = newMessageBox;
+        messageCG = newMessageCG;
+        msgText = newMsgText;
+        warningBox = newWarningBox;
+        warningText = newWarningText;
+        waringTitle = newWarningTitle;
+        warningButton = newWarningButton;
+        warningButtonText = newWarningButtonText;
+        bankBalance = newBankBalanceText;
+        cashParticles = newCashParticles;
+        schoolParticles = newSchoolParticles;
+        nextJobAlert = newJobSearchAlert;
+        achievementAlert = newAchievmentAlert;
+        houseAlert = newHouseAlert;
+        toDoAlert = newToDoAlert;
+        adsButton = newAdsButton;
+
+        int cohort = master.versionController;
+        if (cohort >= 7)
+            foreach (var p in newOldIAPs) p.SetActive(true);
+        if (cohort >= 5)
+        {
+            newFoodContentStoreButton = newFoodFridgeButtonBig;
+        }
+        else
+        {
+            BJInstructBut.SetActive(false);
+            CWInstructBut.SetActive(false);
+            portfolioBut.SetActive(false);
+        }
+        if (master.boosting)
+        {
+            if (cohort < 4) adsButton.Interactable = false;
+            else SetInteractableAllCashBoost(false);
+        }
+        if (!showedNewGonePopup)
+        {
+            // The away-earnings popup arrives with the boosts and away earnings.
+            showedNewGonePopup = true;
+        }
+        if (master.directDepost) ToggleDD(true);
+        if (cohort >= 4 && !master.oldInterest) newInterestText.Text = "0.08% / 30 seconds";
+    }
+}

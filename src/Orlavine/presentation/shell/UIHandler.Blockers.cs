@@ -1,0 +1,26 @@
+namespace Orlavine;
+
+// Input blockers: over the play area while a timed action runs, over everything for a moment, and the
+// attempting-load screen of the start-up.
+public sealed partial class UIHandler
+{
+    private Engine.TimerHandle? fullScreenUnblock;
+
+    public void BlockInput() => blocker.SetActive(true);
+    public void UnblockInput() => blocker.SetActive(false);
+
+    public void BlockAllInputForSeconds(float seconds)
+    {
+        if (master.versionController == 0) return;
+        blockAllBlocker.SetActive(true);
+        fullScreenUnblock?.Cancel();
+        fullScreenUnblock = Scene.Scheduler.After(seconds, UnblockFullScreen);
+    }
+
+    public void UnblockFullScreen() => blockAllBlocker.SetActive(false);
+
+    public void ToggleAttemptingLoadBlocker(bool show) => attemptingLoadBlocker.SetActive(show);
+
+    /// <summary>The load-failure screen's button: start again from the backup save.</summary>
+    public void RestartFromBackUp() => master.RestartWithBackup();
+}

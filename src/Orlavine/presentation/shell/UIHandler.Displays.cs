@@ -1,0 +1,107 @@
+using System.Globalization;
+using SystemExtensions;
+
+namespace Orlavine;
+
+// The top bar and stats panel: cash, vitals, skills, play time and multipliers.
+public sealed partial class UIHandler
+{
+    public void UpdateCashText()
+    {
+        if (useNewArt)
+        {
+            cashText.Text = DoubleExtensions.MakeString(master.cash);
+            lifetimeCashText.Text = DoubleExtensions.MakeString(master.lifetimeCash);
+        }
+        else
+        {
+            cashText.Text = "$" + DoubleExtensions.MakeString(master.cash);
+            lifetimeCashText.Text = "Lifetime Cash\n$" + DoubleExtensions.MakeString(master.lifetimeCash);
+        }
+    }
+
+    public void UpdateAllStats()
+    {
+        UpdateHP();
+        UpdateEnergy();
+        UpdateHunger();
+    }
+
+    public void UpdateHP() => UpdateVitalBar(master.hp, hpText, hpFill, newStatsHPBar, newUpperHpTxt, vitAlert, fridgeHand);
+    public void UpdateEnergy() => UpdateVitalBar(master.energy, energyText, energyFill, newStatsEnBar, newUpperEnTxt, enAlert, bedHand);
+    public void UpdateHunger() => UpdateVitalBar(master.hunger, hungerText, hungerFill, newStatsResBar, newUpperHunTxt, resAlert, fridgeHand);
+
+    private void UpdateVitalBar(Stat stat, Engine.Label text, Engine.FillBar fill, Engine.FillBar statsBar,
+        Engine.Label upperText, Engine.Widget alert, Engine.Widget hand)
+    {
+        string separator = useNewArt ? "/" : " / ";
+        string value = DoubleExtensions.MakeString(stat.currentValue) + separator + DoubleExtensions.MakeString(stat.maxValue);
+        float amount = (float)(stat.currentValue / stat.maxValue);
+        text.Text = value;
+        fill.Amount = amount;
+        if (useNewArt)
+        {
+            var colour = newArtBarGradient.Evaluate(amount);
+            fill.FillColor = colour;
+            statsBar.Amount = amount;
+            statsBar.FillColor = colour;
+            upperText.Text = value;
+        }
+        if (master.versionController >= 4)
+        {
+            // The fill bar clamps, so test the true share: a negative or overfull stat still decides.
+            bool low = stat.currentValue / stat.maxValue <= 0.1;
+            if (low)
+            {
+                houseAlert.SetActive(true);
+                alert.SetActive(true);
+                hand.SetActive(true);
+            }
+            else
+            {
+                if (!houseAlertActiveForOtherReasons) houseAlert.SetActive(false);
+                alert.SetActive(false);
+                hand.SetActive(false);
+            }
+        }
+    }
+
+    public void UpdateSkills()
+    {
+        string F(double v) => v.ToString(CultureInfo.CurrentCulture);
+        if (useNewArt)
+        {
+            vitalityText.Text = F(master.vitality);
+            staminaText.Text = F(master.stamina);
+            resilienceText.Text = F(master.resilience);
+            intelligenceText.Text = F(master.intelligence);
+            charismaText.Text = F(master.charisma);
+        }
+        else
+        {
+            vitalityText.Text = "Vitality: " + F(master.vitality);
+            staminaText.Text = "Stamina: " + F(master.stamina);
+            resilienceText.Text = "Resilience: " + F(master.resilience);
+            intelligenceText.Text = "Intelligence: " + F(master.intelligence);
+            charismaText.Text = "Charisma: " + F(master.charisma);
+        }
+    }
+
+    public void UpdatePlayTimeText()
+    {
+        string time = master.GetPlayTimeString();
+        playTimeText.Text = useNewArt ? time : "Total Play Time: " + time;
+    }
+
+    public void UpdateMultiplierText()
+    {
+        string gain = master.GetMultiplier().ToString("N2", CultureInfo.CurrentCulture);
+        multiplierText.Text = useNewArt ? gain : "Reset for an additional " + gain + " multiplier!";
+    }
+
+    public void UpdateCurrentMultText()
+    {
+        string current = master.multiplier.ToString("N2", CultureInfo.CurrentCulture);
+        currentMultiplierText.Text = useNewArt ? current : "Current Multiplier: " + current;
+    }
+}

@@ -1,0 +1,230 @@
+using System.Numerics;
+using Orlavine.Engine;
+using static Orlavine.WidgetKit;
+
+namespace Orlavine;
+
+/// <summary>The new art set's menu panels: the tabs of the bottom bar and the overlays of the top bar.</summary>
+internal static class NewArtMenus
+{
+    public sealed record Tabs(Menu Stats, Menu Work, Menu JobSearch, Menu Store, Menu School, Menu Home,
+        Menu CashShop, Menu ToDo, Menu Achievements, Menu Bank);
+
+    public static Tabs Build(Widget area, Widget overlays, UIHandler ui, MenuBuilder menus)
+    {
+        var stats = menus.Panel(area, "Stats", "Your Life", Theme.AccentMe, closable: false);
+        BuildStats(stats.panel, ui);
+
+        var work = menus.Panel(area, "workbusiness", "Work", Theme.AccentWork, closable: false);
+        menus.Placeholder(work.panel, IconSheet.Work, "No job yet", "Pick a job on the job board, then come back here to work it.", Theme.AccentWork);
+
+        var jobs = menus.Panel(area, "JobSearch", "Job Board", Theme.AccentJobs, closable: false);
+        menus.Placeholder(jobs.panel, IconSheet.Jobs, "Job Board", "Every career ladder, its pay and what it asks of you.", Theme.AccentJobs);
+
+        var store = menus.Panel(area, "store", "Store", Theme.AccentStore, closable: false);
+        var food = SubMenu(menus, store, "foodPanel", "Food", 0, ui);
+        SubMenu(menus, store, "bookPanel", "Books", 1, ui);
+        SubMenu(menus, store, "luxuryPanel", "Luxury", 2, ui);
+        ui.newStoreFoodMenu = food;
+        ui.storeContents = new List<Widget> { food.panel };
+        ui.newFoodFridgeButtonBig = food.panel.Add(Pill("OpenFridge", "Open the fridge", Theme.AccentHome));
+        ui.newFoodFridgeButtonBig.Anchored(0.5f, 1f, 0, -20, 600, 130);
+        ui.newFoodContentStoreButton = ui.newFoodFridgeButtonBig;
+
+        var school = menus.Panel(area, "School", "School", Theme.AccentSchool, closable: false);
+        BuildSchool(school, ui, menus);
+
+        var home = menus.Panel(area, "Home", "Home", Theme.AccentHome, closable: false);
+        menus.Placeholder(home.panel, IconSheet.Home, "Your home", "Furnish it, sleep in it, and make room for more.", Theme.AccentHome);
+        ui.bedHand = HandMarker(home.panel, "bedHand", 0.3f);
+        ui.fridgeHand = HandMarker(home.panel, "fridgeHand", 0.7f);
+
+        var shop = Overlay(menus, overlays, "CashShop", "Cash Shop", Theme.AccentShop);
+        menus.Placeholder(shop.panel, IconSheet.Gem, "Cash Shop", "Cash packs, multipliers and boosts.", Theme.AccentShop);
+        var todo = Overlay(menus, overlays, "ToDo", "To-Do List", Theme.AccentWork);
+        menus.Placeholder(todo.panel, IconSheet.ToDo, "Goals", "Your next goals and their cash rewards.", Theme.AccentWork);
+        var ach = Overlay(menus, overlays, "AchievementsLeaderboard", "Achievements", Theme.Gold);
+        menus.Placeholder(ach.panel, IconSheet.Trophy, "Achievements", "Milestones of your life and the all-time life score.", Theme.Gold);
+        var bank = Overlay(menus, overlays, "Bank", "Bank", Theme.AccentBank);
+        BuildBank(bank.panel, ui);
+
+        return new Tabs(stats, work, jobs, store, school, home, shop, todo, ach, bank);
+    }
+
+    private static Menu SubMenu(MenuBuilder menus, Menu parent, string name, string caption, int index, UIHandler ui)
+    {
+        var sub = menus.Panel(parent.panel, name, caption, Theme.AccentStore, dependency: parent.panel, margin: 0, closable: false);
+        sub.panel.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 250), new(0, -250));
+        sub.panel.Find<Label>("Title")!.Active = false;
+        menus.Placeholder(sub.panel, IconSheet.Store, caption, "The shelves are being stocked.", Theme.AccentStore).Position = new(0, 0);
+        var tab = parent.panel.Add(Pill("Open" + caption, caption, Theme.AccentStore, Theme.Small));
+        tab.Box(24 + index * 330, 120, 310, 100);
+        MenuBuilder.Opens(tab, ui, sub);
+        sub.associatedHighlight = tab.Add(new Panel("Selected") { Color = Rgba.White.WithAlpha(0.3f), CornerRadius = 999, Active = false }).Fill(6);
+        return sub;
+    }
+
+    private static Menu Overlay(MenuBuilder menus, Widget layer, string name, string title, Rgba accent)
+    {
+        var menu = menus.Panel(layer, name, title, accent, dependency: layer);
+        var panel = (Panel)menu.panel;
+        panel.Color = Theme.BackgroundBottom;
+        panel.CornerRadius = 40;
+        panel.Shadow = true;
+        menu.switchColor = false;
+        return menu;
+    }
+
+    private static Widget HandMarker(Widget parent, string name, float x)
+    {
+        var hand = parent.Add(new Panel(name) { Color = Theme.Gold, CornerRadius = 999, Active = false });
+        hand.Anchored(x, 1, 0, -60, 90, 90);
+        hand.Add(Text("Label", "!", Theme.Title, Rgba.White, TextAlign.Center, bold: true)).Fill();
+        return hand;
+    }
+
+    private static void BuildStats(Widget panel, UIHandler ui)
+    {
+        var scroll = panel.Add(new ScrollView("StatsScroll"));
+        scroll.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 120), new(0, -120));
+        var content = new Widget("StatsContent") { Stack = new StackLayout { Spacing = 28, PaddingEnd = 40 } };
+        content.At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, Vector2.Zero);
+        scroll.Content = content;
+
+        // Vitals.
+        var vitals = content.Add(Card("VitalsCard")).Row(0, 430);
+        vitals.Add(Text("Heading", "Vitals", Theme.Body, Theme.Ink, bold: true)).Box(40, 24, 600, 60);
+        (int icon, string caption, Rgba tint)[] rows =
+        {
+            (IconSheet.Health, "Health", Theme.Health), (IconSheet.Energy, "Energy", Theme.Energy), (IconSheet.Hunger, "Hunger", Theme.Hunger),
+        };
+        var bars = new FillBar[3];
+        var texts = new Label[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float y = 100 + i * 108;
+            vitals.Add(Badge(rows[i].caption + "Badge", rows[i].icon, rows[i].tint, 88)).Box(36, y, 88, 88);
+            vitals.Add(Text(rows[i].caption + "Caption", rows[i].caption, Theme.Small, Theme.InkSoft)).Box(148, y, 300, 44);
+            texts[i] = vitals.Add(Text(rows[i].caption + "Value", "0/0", Theme.Small, Theme.Ink, TextAlign.End, bold: true));
+            texts[i].Box(660, y, 330, 44);
+            bars[i] = vitals.Add(Bar(rows[i].caption + "StatsBar", rows[i].tint, Theme.Track, 16));
+            bars[i].Box(148, y + 52, 842, 30);
+        }
+        ui.newStatsHPBar = bars[0]; ui.newStatsEnBar = bars[1]; ui.newStatsResBar = bars[2];
+        ui.newHPText = texts[0]; ui.newEnergyText = texts[1]; ui.newResText = texts[2];
+        ui.newStatsHPBar.Name = "newStatsHPBar"; ui.newStatsEnBar.Name = "newStatsEnBar"; ui.newStatsResBar.Name = "newStatsResBar";
+        ui.newHPText.Name = "newHPText"; ui.newEnergyText.Name = "newEnergyText"; ui.newResText.Name = "newResText";
+
+        // Skills, two to a row.
+        var skills = content.Add(Card("SkillsCard")).Row(0, 470);
+        skills.Add(Text("Heading", "Skills", Theme.Body, Theme.Ink, bold: true)).Box(40, 24, 600, 60);
+        (int icon, string caption, string field)[] skillRows =
+        {
+            (IconSheet.Vitality, "Vitality", "newVitalityText"), (IconSheet.Stamina, "Stamina", "newStaminaText"),
+            (IconSheet.Resilience, "Resilience", "newResilienceText"), (IconSheet.Intelligence, "Intelligence", "newIntelligenceText"),
+            (IconSheet.Charisma, "Charisma", "newCharismaText"),
+        };
+        var skillTexts = new Label[5];
+        for (int i = 0; i < 5; i++)
+        {
+            float x = 36 + (i % 2) * 496, y = 100 + (i / 2) * 120;
+            var chip = skills.Add(new Panel(skillRows[i].caption) { Color = Theme.Track.WithAlpha(0.5f), CornerRadius = 28 });
+            chip.Box(x, y, 464, 100);
+            chip.Add(Icon("Icon", skillRows[i].icon)).Box(16, 14, 72, 72);
+            chip.Add(Text("Caption", skillRows[i].caption, Theme.Small, Theme.InkSoft)).Box(100, 4, 250, 92);
+            skillTexts[i] = chip.Add(Text(skillRows[i].field, "0", Theme.Body, Theme.Ink, TextAlign.End, bold: true));
+            skillTexts[i].Box(300, 4, 144, 92);
+        }
+        ui.newVitalityText = skillTexts[0]; ui.newStaminaText = skillTexts[1]; ui.newResilienceText = skillTexts[2];
+        ui.newIntelligenceText = skillTexts[3]; ui.newCharismaText = skillTexts[4];
+
+        // This life: lifetime cash, play time and the multipliers.
+        var life = content.Add(Card("LifeCard")).Row(0, 560);
+        life.Add(Text("Heading", "This Life", Theme.Body, Theme.Ink, bold: true)).Box(40, 24, 600, 60);
+        ui.newLifetimeCashText = LifeRow(life, 0, IconSheet.Cash, Theme.CashGreen, "Lifetime cash", "newLifetimeCashText");
+        ui.newtimePlayedText = LifeRow(life, 1, IconSheet.Clock, Theme.AccentMe, "Time played", "newtimePlayedText");
+        ui.newCurMultText = LifeRow(life, 2, IconSheet.Multiplier, Theme.AccentSchool, "Earnings multiplier", "newCurMultText");
+        ui.newResetMultText = LifeRow(life, 3, IconSheet.Multiplier, Theme.Gold, "A reset would add", "newResetMultText");
+    }
+
+    private static Label LifeRow(Widget card, int index, int icon, Rgba tint, string caption, string field)
+    {
+        float y = 100 + index * 112;
+        card.Add(Badge(caption, icon, tint, 88)).Box(36, y, 88, 88);
+        card.Add(Text(caption + " Caption", caption, Theme.Small, Theme.InkSoft)).Box(148, y, 460, 88);
+        var value = card.Add(Text(field, "0", Theme.Body, Theme.Ink, TextAlign.End, bold: true));
+        value.Box(560, y, 430, 88);
+        return value;
+    }
+
+    private static void BuildSchool(Menu school, UIHandler ui, MenuBuilder menus)
+    {
+        var panel = school.panel;
+        ui.newSchoolButtons = panel.Add(new Widget("newSchoolButtons")).Box(0, 110, 1032, 120);
+        ui.oldSchoolButtons = panel.Add(new Widget("oldSchoolButtons") { Active = false }).Box(0, 110, 1032, 120);
+        ui.schoolScroll = panel.Add(new ScrollView("schoolScroll"));
+        ui.schoolScroll.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 240), new(0, -240));
+
+        var hs = new Widget("hsContent") { Stack = new StackLayout { Spacing = 24 } }.At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, Vector2.Zero);
+        var uni = new Widget("uniContent") { Stack = new StackLayout { Spacing = 24 } }.At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, Vector2.Zero);
+        ui.schoolScroll.Add(uni);
+        uni.Active = false;
+        ui.schoolScroll.Content = hs;
+        ui.hsContent = hs;
+        ui.uniContent = uni;
+        var uniMenu = new Menu(uni) { dependency = panel };
+        menus.Menus.Add(uniMenu);
+
+        var hsCard = hs.Add(Card("High School")).Row(0, 420);
+        hsCard.Add(Badge("Badge", IconSheet.School, Theme.AccentSchool, 160)).Box(40, 40, 160, 160);
+        hsCard.Add(Text("Heading", "High School", Theme.Title, Theme.Ink, bold: true)).Box(230, 50, 700, 90);
+        hsCard.Add(Text("Line", "Classes, credits and degrees open better careers.", Theme.Body, Theme.InkSoft)).Box(230, 150, 740, 200);
+
+        var tabHs = ui.newSchoolButtons.Add(Pill("ShowHighSchool", "High School", Theme.AccentSchool, Theme.Small));
+        tabHs.Box(24, 0, 480, 100);
+        tabHs.OnClick.BindInScene(() => { ui.schoolScroll.Content = hs; hs.SetActive(true); uni.SetActive(false); });
+        var tabUni = ui.newSchoolButtons.Add(Pill("ShowUniversity", "University", Theme.AccentSchool, Theme.Small));
+        tabUni.Box(528, 0, 480, 100);
+        tabUni.OnClick.BindInScene(() => { ui.schoolScroll.Content = uni; uni.SetActive(true); hs.SetActive(false); });
+
+        var classPanel = menus.Panel(panel, "ClassPanel", "Class", Theme.AccentSchool, dependency: panel);
+        ui.schoolPanel = classPanel;
+    }
+
+    private static void BuildBank(Widget panel, UIHandler ui)
+    {
+        var card = panel.Add(Card("BalanceCard"));
+        card.Row(130, 360, 24);
+        card.Add(Badge("Badge", IconSheet.Bank, Theme.AccentBank, 150)).Box(40, 40, 150, 150);
+        card.Add(Text("Caption", "Balance", Theme.Small, Theme.InkSoft)).Box(220, 44, 500, 50);
+        ui.newBankBalanceText = card.Add(Text("newBankBalanceText", "0", 72, Theme.Ink, TextAlign.Start, bold: true));
+        ui.newBankBalanceText.Box(220, 94, 740, 100);
+        ui.newInterestText = card.Add(Text("newInterestText", "0.15% / 30 seconds", Theme.Small, Theme.CashGreen, TextAlign.Start, bold: true));
+        ui.newInterestText.Box(220, 210, 740, 60);
+        ui.bankCashBoostButton = card.Add(new Widget("bankCashBoostButton")).Box(0, 0, 1, 1);
+    }
+
+    /// <summary>The top bar's buttons: the cash shop, the to-do list, the bank and the options.</summary>
+    public static void BindTopButtons(Widget art, UIHandler ui, Tabs tabs)
+    {
+        var bar = art.Find("TopBar")!;
+        (string name, int icon, Menu? menu)[] buttons =
+        {
+            ("OpenCashShop", IconSheet.Gem, tabs.CashShop),
+            ("OpenBank", IconSheet.Bank, tabs.Bank),
+            ("OpenToDo", IconSheet.ToDo, tabs.ToDo),
+            ("OptionsButton", IconSheet.Gear, null),
+        };
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var b = bar.Add(new Button(buttons[i].name) { Color = Theme.Track.WithAlpha(0.6f), CornerRadius = 34 });
+            b.At(new(1, 0), new(1, 0), new(1, 0), new(-24 - i * 116, 26), new(104, 104));
+            b.Add(Icon("Icon", buttons[i].icon)).Fill(18);
+            if (buttons[i].menu is { } m) MenuBuilder.Opens(b, ui, m);
+            else b.OnClick.BindInScene(ui.OptionsButton);
+            if (buttons[i].name == "OpenToDo") ui.newToDoAlert = NewArtShell.AlertDot(b, "newToDoAlert");
+            if (buttons[i].name == "OpenCashShop") ui.newAdsButton = b;
+        }
+        ui.newAchievmentAlert = NewArtShell.AlertDot(bar.Find("OptionsButton")!, "newAchievmentAlert");
+    }
+}

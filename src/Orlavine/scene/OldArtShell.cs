@@ -1,0 +1,139 @@
+using System.Numerics;
+using Orlavine.Engine;
+using static Orlavine.WidgetKit;
+
+namespace Orlavine;
+
+/// <summary>
+/// The old art set: the plainer first layout kept by players of the earliest installs. Square panels,
+/// text buttons and labels with their captions ("Vitality: 3").
+/// </summary>
+internal static class OldArtShell
+{
+    private const float Top = 420f;
+    private const float ButtonsHeight = 300f;
+
+    public static Widget Build(Widget root, UIHandler ui)
+    {
+        var art = root.Add(new Panel("OldArt") { Color = Theme.OldBackground });
+        art.Fill();
+        ui.oldArtBG = art;
+
+        // Top: cash, lifetime cash and the three vitals with their numbers.
+        var top = art.Add(new Panel("OldTop") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 });
+        top.Box(20, 20, 1040, Top - 40);
+        ui.cashText = top.Add(Text("cashText", "$0", 72, Theme.OldInk, TextAlign.Start, bold: true));
+        ui.cashText.Box(30, 16, 560, 90);
+        ui.lifetimeCashText = top.Add(Text("lifetimeCashText", "Lifetime Cash\n$0", Theme.Small, Theme.OldInk, TextAlign.End));
+        ui.lifetimeCashText.Box(600, 16, 410, 100);
+        (string caption, Rgba tint)[] vitals = { ("Health", Theme.Health), ("Energy", Theme.Energy), ("Hunger", Theme.Hunger) };
+        var fills = new FillBar[3];
+        var texts = new Label[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float y = 130 + i * 80;
+            top.Add(Text(vitals[i].caption + "Caption", vitals[i].caption + ":", Theme.Small, Theme.OldInk)).Box(30, y, 200, 64);
+            fills[i] = top.Add(Bar(vitals[i].caption + "Fill", vitals[i].tint, Theme.OldBarBack, 0));
+            fills[i].Box(230, y + 10, 520, 44);
+            texts[i] = top.Add(Text(vitals[i].caption + "Text", "0 / 0", Theme.Small, Theme.OldInk, TextAlign.End));
+            texts[i].Box(760, y, 250, 64);
+        }
+        ui.hpFill = fills[0]; ui.energyFill = fills[1]; ui.hungerFill = fills[2];
+        ui.hpText = texts[0]; ui.energyText = texts[1]; ui.hungerText = texts[2];
+        ui.hpFill.Name = "hpFill"; ui.energyFill.Name = "energyFill"; ui.hungerFill.Name = "hungerFill";
+        ui.hpText.Name = "hpText"; ui.energyText.Name = "energyText"; ui.hungerText.Name = "hungerText";
+
+        var area = art.Add(new Widget("OldMenuArea"));
+        area.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, Top), new(0, -Top - ButtonsHeight));
+        var menus = new MenuBuilder(ui, newArt: false);
+        var built = BuildMenus(area, ui, menus);
+        BuildButtons(art, ui, built);
+
+        ui.menuObjects = menus.Menus;
+        ui.openMenus = new List<Menu>();
+        ui.defaultMenu = built[0];
+
+        ui.nextJobAlert = art.Add(OldAlert("nextJobAlert", "New job available!"));
+        ui.nextJobAlert.Box(20, Top + 10, 520, 70);
+        ui.achievementAlert = art.Add(OldAlert("achievementAlert", "Achievement unlocked!"));
+        ui.achievementAlert.Box(540, Top + 10, 520, 70);
+        ui.houseAlert = art.Add(OldAlert("houseAlert", "Check your house"));
+        ui.houseAlert.Box(20, Top + 90, 520, 70);
+        ui.toDoAlert = art.Add(OldAlert("toDoAlert", "New goal"));
+        ui.toDoAlert.Box(540, Top + 90, 520, 70);
+        ui.cashParticles = art.Add(new Widget("cashParticles").Fill());
+        ui.schoolParticles = art.Add(new Widget("schoolParticles").Fill());
+        return art;
+    }
+
+    private static Widget OldAlert(string name, string text)
+    {
+        var alert = new Panel(name) { Color = Rgba.Hex("#C0392B"), Active = false };
+        alert.Add(Text("Label", text, Theme.Small, Rgba.White, TextAlign.Center)).Fill(6);
+        return alert;
+    }
+
+    private static Menu[] BuildMenus(Widget area, UIHandler ui, MenuBuilder menus)
+    {
+        var stats = menus.Panel(area, "Stats", "Stats", Theme.AccentMe, closable: false);
+        var panel = stats.panel;
+        var box = panel.Add(new Panel("StatsBox") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 3 });
+        box.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 120), new(0, -120));
+        string[] skillNames = { "vitalityText", "staminaText", "resilienceText", "intelligenceText", "charismaText" };
+        string[] captions = { "Vitality: 0", "Stamina: 0", "Resilience: 0", "Intelligence: 0", "Charisma: 0" };
+        var labels = new Label[5];
+        for (int i = 0; i < 5; i++)
+        {
+            labels[i] = box.Add(Text(skillNames[i], captions[i], Theme.Body, Theme.OldInk));
+            labels[i].Box(40, 30 + i * 80, 960, 70);
+        }
+        ui.vitalityText = labels[0]; ui.staminaText = labels[1]; ui.resilienceText = labels[2];
+        ui.intelligenceText = labels[3]; ui.charismaText = labels[4];
+        ui.playTimeText = box.Add(Text("playTimeText", "Total Play Time: 00:00:00:00", Theme.Body, Theme.OldInk));
+        ui.playTimeText.Box(40, 470, 960, 70);
+        ui.currentMultiplierText = box.Add(Text("currentMultiplierText", "Current Multiplier: 0.00", Theme.Body, Theme.OldInk));
+        ui.currentMultiplierText.Box(40, 550, 960, 70);
+        ui.multiplierText = box.Add(Text("multiplierText", "Reset for an additional 0.00 multiplier!", Theme.Body, Theme.OldInk));
+        ui.multiplierText.Box(40, 630, 960, 70);
+
+        var work = menus.Panel(area, "workbusiness", "Work", Theme.AccentWork, closable: false);
+        menus.Placeholder(work.panel, 0, "No job", "Take a job from the job board to start working.", Theme.AccentWork);
+        var jobs = menus.Panel(area, "JobSearch", "Jobs", Theme.AccentJobs, closable: false);
+        menus.Placeholder(jobs.panel, 0, "Job Board", "Every job, its pay and what it needs.", Theme.AccentJobs);
+        var store = menus.Panel(area, "store", "Store", Theme.AccentStore, closable: false);
+        menus.Placeholder(store.panel, 0, "Store", "Food, books and luxury items.", Theme.AccentStore);
+        var school = menus.Panel(area, "School", "School", Theme.AccentSchool, closable: false);
+        menus.Placeholder(school.panel, 0, "School", "Classes, credits and degrees.", Theme.AccentSchool);
+        var home = menus.Panel(area, "Home", "Home", Theme.AccentHome, closable: false);
+        menus.Placeholder(home.panel, 0, "Home", "Furniture and your house.", Theme.AccentHome);
+        var bank = menus.Panel(area, "Bank", "Bank", Theme.AccentBank);
+        ui.bankBalance = bank.panel.Add(Text("bankBalance", "Balance: $0", Theme.Title, Theme.OldInk));
+        ui.bankBalance.Row(160, 100, 40);
+        var shop = menus.Panel(area, "CashShop", "Cash Shop", Theme.AccentShop);
+        menus.Placeholder(shop.panel, 0, "Cash Shop", "Cash packs and multipliers.", Theme.AccentShop);
+        var ach = menus.Panel(area, "AchievementsLeaderboard", "Achievements", Theme.Gold);
+        menus.Placeholder(ach.panel, 0, "Achievements", "Your milestones and the life score.", Theme.Gold);
+        var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);
+        menus.Placeholder(todo.panel, 0, "To-Do List", "Your goals and rewards.", Theme.AccentWork);
+        return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo };
+    }
+
+    private static void BuildButtons(Widget art, UIHandler ui, Menu[] menus)
+    {
+        var grid = art.Add(new Panel("OldButtons") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 });
+        grid.At(new(0, 1), new(1, 1), new(0.5f, 1), new(0, -20), new(-40, ButtonsHeight - 40));
+        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash Shop", "Achievements", "To-Do" };
+        const int perRow = 6;
+        float w = (1040f - 20) / perRow, h = (ButtonsHeight - 40 - 30) / 2;
+        for (int i = 0; i < menus.Length; i++)
+        {
+            var b = grid.Add(OldButton("Open" + menus[i].name, captions[i], Theme.Small));
+            b.Box(10 + (i % perRow) * w + 4, 10 + (i / perRow) * (h + 10), w - 8, h);
+            MenuBuilder.Opens(b, ui, menus[i]);
+        }
+        var options = grid.Add(OldButton("OptionsButton", "Options", Theme.Small));
+        int slot = menus.Length;
+        options.Box(10 + (slot % perRow) * w + 4, 10 + (slot / perRow) * (h + 10), w - 8, h);
+        options.OnClick.BindInScene(ui.OptionsButton);
+    }
+}

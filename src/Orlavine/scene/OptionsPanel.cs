@@ -1,0 +1,47 @@
+using Orlavine.Engine;
+using static Orlavine.WidgetKit;
+
+namespace Orlavine;
+
+/// <summary>The options panel, shared by both art sets: music, direct deposit and the achievements.</summary>
+internal static class OptionsPanel
+{
+    public static void Build(Widget popups, UIHandler ui)
+    {
+        var veil = popups.Add(new Panel("optionsPanel") { Color = Theme.Blocker, BlocksInput = true, Active = false });
+        veil.Fill();
+        ui.optionsPanel = veil;
+        ui.optionsHighlight = veil.Add(new Widget("optionsHighlight") { Active = false });
+
+        var card = veil.Add(Card("Card"));
+        card.Anchored(0.5f, 0.5f, 0, 0, 920, 900);
+        card.Add(Text("Title", "Options", Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(40, 100, 40);
+
+        ui.musicOnText = card.Add(Text("musicOnText", "Music: Off", Theme.Body, Theme.Ink));
+        ui.musicOnText.Box(60, 190, 560, 110);
+        ui.musicToggleNew = card.Add(new Toggle("musicToggleNew") { Color = Theme.Track, CornerRadius = 999 });
+        ui.musicToggleNew.Box(680, 200, 180, 90);
+        ui.musicToggleNew.OnValueChanged.BindInScene(_ => ui.ToggleMusic(true));
+
+        var ddCaption = card.Add(Text("DDCaption", "Direct deposit", Theme.Body, Theme.Ink));
+        ddCaption.Box(60, 330, 560, 60);
+        ui.DDToggle = card.Add(Text("DDToggle", "Direct Deposit: Off", Theme.Small, Theme.InkSoft));
+        ui.DDToggle.Box(60, 390, 560, 50);
+        ui.newDDToggle = card.Add(new Toggle("newDDToggle") { Color = Theme.Track, CornerRadius = 999 });
+        ui.newDDToggle.Box(680, 340, 180, 90);
+        ui.newDDToggle.OnValueChanged.BindInScene(_ => ui.ToggleDD(false));
+
+        var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
+        achievements.Row(500, 130, 120);
+        achievements.OpensMenu = "AchievementsLeaderboard";
+        achievements.OnClick.BindInScene(() =>
+        {
+            ui.OptionsButton();
+            ui.OpenMenu(ui.menuObjects.Find(m => m.name == "AchievementsLeaderboard"));
+        });
+
+        var close = card.Add(Pill("CloseOptions", "Done", Theme.AccentMe));
+        close.Anchored(0.5f, 1f, 0, -50, 480, 130);
+        close.OnClick.BindInScene(ui.OptionsButton);
+    }
+}

@@ -1,0 +1,33 @@
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+/// <summary>
+/// Builds the widget tree of both art sets into the scene and points the presentation controller at
+/// it. The old set is shown until the start-up swaps in the new one; the load screen covers both.
+/// </summary>
+internal static class SceneBuilder
+{
+    public static void Build(Scene scene, UIHandler ui)
+    {
+        var root = scene.Root;
+        scene.Icons = IconSheet.All;
+        OldArtShell.Build(root, ui);
+        NewArtShell.Build(root, ui);
+        SharedOverlays.BuildBlocker(root, ui);
+        SharedOverlays.BuildPopups(root, ui);
+        OptionsPanel.Build(root.Find("Popups")!, ui);
+        SharedOverlays.BuildTopBlockers(root, ui);
+
+        // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.
+        ui.oldNewArtJSButtons = new Widget("oldNewArtJSButtons");
+        ui.newNewArtJSButtons = new Widget("newNewArtJSButtons");
+        ui.BJInstructBut = new Widget("BJInstructBut");
+        ui.CWInstructBut = new Widget("CWInstructBut");
+        ui.portfolioBut = new Widget("portfolioBut");
+        ui.workCashBoostDisplay = new Widget("workCashBoostDisplay");
+        ui.adsButton = ui.newAdsButton;
+
+        foreach (var fx in root.Descendants().OfType<ParticleEffect>()) scene.AddEffect(fx);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Orlavine.Engine;
+using static Orlavine.WidgetKit;
+
+namespace Orlavine;
+
+/// <summary>
+/// What lies above both art sets: the input blockers, the popups of both sets (only the set in use is
+/// ever shown) and the attempting-load screen of the start-up.
+/// </summary>
+internal static class SharedOverlays
+{
+    public static void BuildBlocker(Widget root, UIHandler ui)
+    {
+        ui.blocker = root.Add(Blocker("blocker", Rgba.Clear));
+    }
+
+    public static void BuildPopups(Widget root, UIHandler ui)
+    {
+        var popups = root.Add(new Widget("Popups")).Fill();
+
+        // Messages float above the bottom bar; Message() sets their height and y for the line count.
+        ui.messageBox = popups.Add(MessageBox("messageBox", newArt: false, out ui.messageCG, out ui.msgText));
+        ui.newMessageBox = popups.Add(MessageBox("newMessageBox", newArt: true, out ui.newMessageCG, out ui.newMsgText));
+
+        ui.warningBox = popups.Add(PromptBox("warningBox", newArt: false, out ui.waringTitle, out ui.warningText, out ui.warningButton, out ui.warningButtonText));
+        ui.newWarningBox = popups.Add(PromptBox("newWarningBox", newArt: true, out ui.newWarningTitle, out ui.newWarningText, out ui.newWarningButton, out ui.newWarningButtonText));
+    }
+
+    private static Panel MessageBox(string name, bool newArt, out OpacityGroup group, out Label text)
+    {
+        var box = new Panel(name) { Active = false };
+        box.At(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), new Vector2(0, -355), new Vector2(900, 125));
+        group = box.Add(new OpacityGroup(name + "CG"));
+        group.Fill();
+        var face = group.Add(new Panel("Face")
+        {
+            Color = newArt ? Theme.Ink.WithAlpha(0.92f) : Theme.OldInk,
+            CornerRadius = newArt ? 44f : 0f,
+            Shadow = newArt,
+        });
+        face.Fill();
+        text = face.Add(Text("msgText", "", Theme.Body, Rgba.White, TextAlign.Center, bold: newArt));
+        text.Fill(20);
+        return box;
+    }
+
+    private static Panel PromptBox(string name, bool newArt, out Label title, out Label message, out Button button, out Label buttonText)
+    {
+        var veil = new Panel(name) { Color = Theme.Blocker, BlocksInput = true, Active = false };
+        veil.Fill();
+        var card = veil.Add(Card("Card", newArt));
+        card.Anchored(0.5f, 0.5f, 0, 0, 900, 760);
+        if (!newArt) { card.OutlineColor = Theme.OldInk; card.OutlineWidth = 4; }
+        var ink = newArt ? Theme.Ink : Theme.OldInk;
+        title = card.Add(Text("Title", "", Theme.Title, ink, TextAlign.Center, bold: true));
+        title.Row(40, 100, 40);
+        message = card.Add(Text("Message", "", Theme.Body, newArt ? Theme.InkSoft : Theme.OldInk, TextAlign.Center));
+        message.Row(160, 380, 60);
+        button = card.Add(newArt ? Pill("warningButton", "OK", Theme.AccentMe) : OldButton("warningButton", "OK"));
+        button.Anchored(0.5f, 1f, 0, -50, 520, 140);
+        buttonText = button.Find<Label>("Label")!;
+        return veil;
+    }
+
+    public static void BuildTopBlockers(Widget root, UIHandler ui)
+    {
+        ui.blockAllBlocker = root.Add(Blocker("blockAllBlocker", Rgba.Clear));
+        BuildLoadScreen(root, ui);
+    }
+
+    private static void BuildLoadScreen(Widget root, UIHandler ui)
+    {
+        // Shown from the first frame until the start-up is done; it carries any failure text.
+        var screen = root.Add(new Panel("attemptingLoadBlocker")
+        {
+            Color = Theme.BackgroundTop, GradientBottom = Rgba.Hex("#D8DEF5"), BlocksInput = true,
+        });
+        screen.Fill();
+        ui.attemptingLoadBlocker = screen;
+
+        var logo = screen.Add(new Panel("Logo") { Color = Theme.AccentMe, CornerRadius = 70, Shadow = true });
+        logo.Anchored(0.5f, 0f, 0, 380, 260, 260);
+        logo.Add(Icon("Icon", IconSheet.Me)).Fill(50);
+        screen.Add(Text("GameTitle", "Orlavine", 110, Theme.Ink, TextAlign.Center, bold: true)).Row(700, 140, 60);
+        screen.Add(Text("Tagline", "Live a whole life, one day at a time.", Theme.Body, Theme.InkSoft, TextAlign.Center)).Row(850, 70, 60);
+
+        var scroll = screen.Add(new ScrollView("LoadTextScroll") { Color = Rgba.Clear });
+        scroll.At(new(0, 0), new(1, 0), new(0.5f, 0), new(0, 980), new(-120, 560));
+        var content = new Widget("LoadTextContent").At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, new(0, 1200));
+        ui.loadBlockerText = content.Add(Text("loadBlockerText", "Loading your life...", Theme.Small, Theme.InkSoft, TextAlign.Center));
+        ui.loadBlockerText.RichText = false;
+        ui.loadBlockerText.VerticalAlign = TextAlign.Start;
+        ui.loadBlockerText.Fill();
+        scroll.Content = content;
+
+        var restart = screen.Add(Pill("RestartWithBackup", "Load from backup", Theme.AccentMe));
+        restart.Anchored(0.5f, 1f, 0, -180, 640, 150);
+        restart.Active = false;
+        ui.restartFromBackUpButton = restart;
+        restart.OnClick.BindInScene(ui.RestartFromBackUp);
+    }
+}
