@@ -14,6 +14,12 @@ public sealed class Scheduler
     private readonly List<Routine> routines = new();
     private long order;
 
+    /// <summary>
+    /// A timer this close to due counts as due. The clock sums frame times, so thirty seconds of 60 fps
+    /// frames can end a hair short of 30.0; a microsecond early is invisible, a whole frame late is not.
+    /// </summary>
+    private const double DueTolerance = 1e-6;
+
     public Scheduler(GameClock clock) => this.clock = clock;
 
     public int PendingTimers => gameTimers.Count + realTimers.Count;
@@ -32,10 +38,12 @@ public sealed class Scheduler
 
     private TimerHandle Schedule(double delay, double interval, Action action, bool realTime)
     {
+        double due = (realTime ? clock.RealTime : clock.GameTime) + Math.Max(0, delay);
         var t = new TimerHandle
         {
             Action = action,
-            Due = (realTime ? clock.RealTime : clock.GameTime) + Math.Max(0, delay),
+            Due = due,
+            FirstDue = due,
             Interval = interval,
             RealTime = realTime,
             Order = order++,
@@ -66,16 +74,18 @@ public sealed class Scheduler
 
     private static void Fire(TimerQueue queue, double now)
     {
-        while (queue.TryPeek(out var t) && t.Due <= now)
+        while (queue.TryPeek(out var t) && t.Due <= now + DueTolerance)
         {
-            queue.Pop();
             if (t.Interval > 0)
             {
-                t.Due += t.Interval;
-                queue.Push(t);
+                // Rescheduled before it runs, so its callback may cancel it; still the same handle in
+                // the heap, so a firing costs no allocation.
+                t.Advance();
+                queue.TopMovedLater();
             }
             else
             {
+                queue.Pop();
                 t.IsActive = false;
             }
             t.Action();
@@ -97,16 +107,12 @@ public sealed class Scheduler
 
     private void StepRoutines()
     {
-        // Index loop: a routine may start others while it runs; they wait for their next frame.
+        // Index loop over those running at the start of the step: a routine may start others (they wait
+        // for their next frame) or stop any, even all of them; finished ones are swept out afterwards,
+        // as removing while stepping would shift the indices under a routine that cleared the list.
         int n = routines.Count;
         for (int i = 0; i < n && i < routines.Count; i++)
-        {
-            if (!routines[i].Step(clock, first: false))
-            {
-                routines.RemoveAt(i);
-                i--;
-                n--;
-            }
-        }
+            routines[i].Step(clock, first: false);
+        routines.RemoveAll(static r => !r.IsRunning);
     }
 }

@@ -35,6 +35,9 @@ internal sealed class TimerQueue
         return top;
     }
 
+    /// <summary>The top timer's due time grew (a repeating timer fired): sinks it to its new place.</summary>
+    public void TopMovedLater() => SiftDown(0);
+
     private static bool Before(TimerHandle a, TimerHandle b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
 
     private void SiftUp(int i)

@@ -28,31 +28,24 @@ public sealed class Listeners<T>
 /// <summary>Listeners of an event without a value.</summary>
 public sealed class Listeners
 {
-    private readonly Listeners<bool> inner = new();
-    private readonly Dictionary<Action, Action<bool>> wrappers = new();
+    // Its own lists rather than wrappers around Listeners<T>: a wrapper per delegate lost track of a
+    // listener added twice, which then could never be removed.
+    private readonly List<Action> scene = new();
+    private readonly List<Action> code = new();
 
-    public int SceneCount => inner.SceneCount;
-    public int CodeCount => inner.CodeCount;
+    public int SceneCount => scene.Count;
+    public int CodeCount => code.Count;
 
-    public void BindInScene(Action action) => inner.BindInScene(_ => action());
+    public void BindInScene(Action action) => scene.Add(action);
+    public void AddListener(Action action) => code.Add(action);
+    /// <summary>Takes back one addition of the listener (the earliest), as each AddListener added one.</summary>
+    public void RemoveListener(Action action) => code.Remove(action);
+    public void RemoveAllListeners() => code.Clear();
 
-    public void AddListener(Action action)
+    public void Invoke()
     {
-        Action<bool> w = _ => action();
-        wrappers[action] = w;
-        inner.AddListener(w);
+        // Copies, because a listener may add or remove listeners (a prompt's button rebinds itself).
+        foreach (var a in scene.ToArray()) a();
+        foreach (var a in code.ToArray()) a();
     }
-
-    public void RemoveListener(Action action)
-    {
-        if (wrappers.Remove(action, out var w)) inner.RemoveListener(w);
-    }
-
-    public void RemoveAllListeners()
-    {
-        wrappers.Clear();
-        inner.RemoveAllListeners();
-    }
-
-    public void Invoke() => inner.Invoke(true);
 }

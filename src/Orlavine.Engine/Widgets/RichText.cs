@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Orlavine.Engine;
 
-/// <summary>Style of a run. Size is in canvas units; a negative size is a fraction of the label's own size (public readonly record struct TextStyle(bool Bold, bool Italic, Rgba? Color, float? Size)lt;size=80%public readonly record struct TextStyle(bool Bold, bool Italic, Rgba? Color, float? Size)gt;).</summary>
+/// <summary>Style of a run. Size is in canvas units; a negative size is a fraction of the label's own size (&lt;size=80%&gt;).</summary>
 public readonly record struct TextStyle(bool Bold, bool Italic, Rgba? Color, float? Size)
 {
     public static readonly TextStyle Plain = new(false, false, null, null);
