@@ -1,0 +1,52 @@
+using Orlavine.Engine;
+
+namespace Orlavine.Tests.Presentation;
+
+public class OldArtScreenTests
+{
+    private static GameWorld StartedIn(DateTime now)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => now }, new GameRandom(3));
+        world.Scene.Start();
+        world.Run(3.2);
+        return world;
+    }
+
+    [Fact]
+    public void An_early_install_keeps_the_old_art_with_captioned_labels()
+    {
+        var world = StartedIn(new DateTime(2019, 2, 1, 12, 0, 0));
+        var ui = world.UI;
+        Assert.Equal(1, world.Master.versionController);
+        Assert.False(ui.useNewArt);
+        Assert.True(ui.oldArtBG.Active);
+        Assert.False(ui.newArtBG.Active);
+        Assert.Equal("$0", ui.cashText.Text);
+        Assert.Equal("Lifetime Cash\n$0", ui.lifetimeCashText.Text);
+        Assert.Equal("Vitality: 0", ui.vitalityText.Text);
+        Assert.Equal("10 / 10", ui.hpText.Text);
+        Assert.Equal("Total Play Time: 00:00:00:03", ui.playTimeText.Text);
+        Assert.Equal("Current Multiplier: 0.00", ui.currentMultiplierText.Text);
+        Assert.True(world.Scene.Find("OldArt/Stats")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_closable_menu_and_answers_a_prompt()
+    {
+        var world = StartedIn(new DateTime(2019, 2, 1, 12, 0, 0));
+        var ui = world.UI;
+        var bank = ui.menuObjects.Find(m => m.name == "Bank")!;
+        ui.OpenMenu(bank);
+        world.Scene.Input.PressKey(Key.Escape);
+        world.Scene.Tick(1 / 60.0);
+        Assert.False(bank.panel.Active);
+
+        ui.Prompt("Title", "Text", "OK");
+        ui.warningButton.OnClick.AddListener(ui.CloseWarning);
+        world.Scene.Input.PressKey(Key.Escape);
+        world.Scene.Tick(1 / 60.0);
+        Assert.False(ui.warningBox.Active);
+    }
+}
