@@ -39,9 +39,6 @@ internal static class ScaleNames
     private static readonly string[] LongNames = Build(BaseWords, FamilyWords, PrefixWords);
     private static readonly string[] ShortSymbols = Build(BaseSymbols, FamilySymbols, PrefixSymbols);
 
-    /// <summary>The longest long name, so callers can size a buffer once.</summary>
-    public static readonly int LongestName = LongNames.Max(name => name.Length);
-
     /// <summary>The long word of 10^<paramref name="power"/>, for a multiple of 3 from 3 to 300.</summary>
     public static string LongName(int power) => LongNames[power / 3];
 

@@ -1,0 +1,67 @@
+namespace Orlavine;
+
+/// <summary>
+/// The rules a catalogue must keep for the game to run on it. Each one broken stops the start-up with a
+/// <see cref="CatalogueException"/> that names the file and the entry.
+/// </summary>
+internal static class CatalogueValidator
+{
+    /// <summary>Every entry has a name and no name occurs twice: the name is the key of every lookup.</summary>
+    public static void RequireUniqueNames(string file, string what, IReadOnlyList<string> names)
+    {
+        var seen = new HashSet<string>(names.Count, StringComparer.Ordinal);
+        for (int i = 0; i < names.Count; i++)
+        {
+            if (string.IsNullOrEmpty(names[i]))
+                throw new CatalogueException(file, $"Entry {i + 1} of {file} has no {what}.");
+            if (!seen.Add(names[i]))
+                throw new CatalogueException(file, $"Duplicate {what} \"{names[i]}\" in {file}.");
+        }
+    }
+
+    /// <summary>The eating action carries "kind&amp;label" in one text, so an item label must not hold "&amp;".</summary>
+    public static void RequireItemLabelsWithoutAmpersand(string file, List<Item> items)
+    {
+        foreach (Item item in items)
+            if (item.label.Contains('&'))
+                throw new CatalogueException(file, $"The item label \"{item.label}\" in {file} contains \"&\".");
+    }
+
+    public static void RequireToDos(string file, List<ToDo> toDos)
+    {
+        if (toDos.Count == 0)
+            throw new CatalogueException(file, $"{file} holds no to-do quests; the game needs at least one.");
+        foreach (ToDo toDo in toDos)
+            if (toDo.tasksComplete.Length != toDo.tasks.Length)
+                throw new CatalogueException(file,
+                    $"The to-do \"{toDo.label}\" in {file} has {toDo.tasks.Length} tasks but " +
+                    $"{toDo.tasksComplete.Length} progress entries.");
+    }
+
+    /// <summary>
+    /// The semester tables run side by side (a semester index reads both), so they are equally long;
+    /// semesters begin at rising credit counts from 0, and every major states its requirements for each one.
+    /// </summary>
+    public static void RequireSemesterTables(string file, int[] costs, int[] credits, List<Major> majors)
+    {
+        if (credits.Length == 0 || credits.Length != costs.Length)
+            throw new CatalogueException(file,
+                $"The semester tables in {file} must be equally long and not empty " +
+                $"(costsPerClassSemesters has {costs.Length} entries, creditsRequiredToPassSemesters {credits.Length}).");
+        if (credits[0] != 0)
+            throw new CatalogueException(file, $"creditsRequiredToPassSemesters in {file} must start at 0.");
+        for (int i = 1; i < credits.Length; i++)
+            if (credits[i] <= credits[i - 1])
+                throw new CatalogueException(file,
+                    $"creditsRequiredToPassSemesters in {file} must rise: entry {i} ({credits[i]}) " +
+                    $"is not above entry {i - 1} ({credits[i - 1]}).");
+        for (int i = 0; i < costs.Length; i++)
+            if (costs[i] < 0)
+                throw new CatalogueException(file, $"costsPerClassSemesters in {file} has a negative price at entry {i}.");
+        foreach (Major major in majors)
+            if (major.data.intReqs.Length < credits.Length || major.data.chaReqs.Length < credits.Length)
+                throw new CatalogueException(file,
+                    $"The major \"{major.majorName}\" in {file} needs intReqs and chaReqs for all " +
+                    $"{credits.Length} semesters.");
+    }
+}

@@ -1,0 +1,10 @@
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+/// <summary>The two text widgets that show one cash pack in the cash shop.</summary>
+public struct InAppPurchase
+{
+    public Widget? labelText;
+    public Widget? descriptionText;
+}
