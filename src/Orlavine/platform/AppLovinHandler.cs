@@ -1,0 +1,31 @@
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+/// <summary>The advertising bridge: the remote split-test value, rewarded videos and the banner.</summary>
+public sealed class AppLovinHandler : SceneObject
+{
+    public Master master = null!;
+    public UIHandler ui = null!;
+    public PlatformServices services = null!;
+
+    /// <summary>The remote split-test value; "" until it has arrived.</summary>
+    public string splitTestVersionValue = "";
+
+    private bool answered;
+
+    /// <summary>The split-test source has answered (possibly with no value).</summary>
+    public bool SplitTestAnswered => answered;
+
+    public override void Update(double deltaTime)
+    {
+        if (answered) return;
+        string? value = services.SplitTest.Poll();
+        if (value == null) return;
+        splitTestVersionValue = value;
+        answered = true;
+    }
+
+    /// <summary>Shows the banner ad; the banner overlay joins with the ad service.</summary>
+    public void ShowBanner() { }
+}

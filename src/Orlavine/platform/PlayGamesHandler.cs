@@ -1,0 +1,81 @@
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+/// <summary>
+/// The game-services bridge: sign-in, achievements and the leaderboard. It opens the start-up: the game
+/// state starts loading only once the sign-in has answered.
+/// </summary>
+public sealed class PlayGamesHandler : SceneObject
+{
+    public SaveManager save = null!;
+    public UIHandler ui = null!;
+    public Master master = null!;
+    public FacebookHandler facebook = null!;
+    public PlatformServices services = null!;
+
+    /// <summary>The player is signed in; every platform call but sign-in is skipped while false.</summary>
+    public bool authenticated;
+    public bool isSavingToCloud;
+    public bool isSaving;
+    public bool isDeleting;
+
+    /// <summary>Achievements reported in this run.</summary>
+    public readonly HashSet<string> unlockedAchievements = new();
+    /// <summary>Scores reported in this run, in order.</summary>
+    public readonly List<(string Leaderboard, long Score)> submittedScores = new();
+
+    private bool gameStarted;
+
+    public bool IsSignedIn => authenticated;
+
+    public override void Start()
+    {
+        ui.ToggleAttemptingLoadBlocker(true);
+        SignIn();
+    }
+
+    public void SignIn()
+    {
+        services.SignIn.SignIn(success =>
+        {
+            if (success)
+            {
+                authenticated = true;
+                master.devLog.Warning("User authenticated for Google Play/Game Center");
+            }
+            else
+            {
+                master.devLog.Warning("Authentication failed!");
+            }
+            // The cloud saved game joins later; until then both outcomes start from local data.
+            StartGame(false, null);
+        });
+    }
+
+    // The start-up runs exactly once, whatever the platform answers and however often.
+    private void StartGame(bool fromCloud, PlayerData? record)
+    {
+        if (gameStarted) return;
+        gameStarted = true;
+        master.PreInitialize(fromCloud, record);
+    }
+
+    public void UnlockAchievement(string id)
+    {
+        if (authenticated) unlockedAchievements.Add(id);
+        switch (master.CountAchievements())
+        {
+            case 1: facebook.LogEvent("One Achievement Unlocked", ("one_achievement", true)); break;
+            case 3: facebook.LogEvent("Three Achievements Unlocked", ("three_achievements", true)); break;
+            case 6: facebook.LogEvent("Six Achievements Unlocked", ("six_achievements", true)); break;
+            case 9: facebook.LogEvent("Nine Achievements Unlocked", ("nine_achievements", true)); break;
+        }
+    }
+
+    public void AddScoreToLeaderboard(string leaderboardID, long score)
+    {
+        if (!authenticated) return;
+        submittedScores.Add((leaderboardID, score));
+    }
+}

@@ -1,0 +1,319 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+// The start-up: from the game-services answer to the first playable second.
+public sealed partial class Master
+{
+    public const string LoadProblemText =
+        "Oops! There seems to have been a problem loading your data. Try to load from the backup. If this fails, please close and reopen the game. If this persists, uninstall and reinstall.";
+
+    /// <summary>Real seconds the start-up waits for the split-test value before it goes on without it.</summary>
+    public const double SplitTestWaitSeconds = 5;
+    public const double DelayedEventsSeconds = 10;
+
+    private TimerHandle? thirtySecondTimer;
+
+    /// <summary>The thirty-second clock, once the start-up has started it.</summary>
+    public TimerHandle? ThirtySecondTimer => thirtySecondTimer;
+
+    /// <summary>
+    /// First start-up step, called once by the game-services bridge: index the catalogues, choose and
+    /// load a save, fix the cohort. Any failure is written on the load screen and the start-up stops.
+    /// </summary>
+    public void PreInitialize(bool fromCloud, PlayerData? data)
+    {
+        if (cloudSaveGotten)
+        {
+            // A second answer from the platform must not start a second game on top of the first.
+            devLog.Warning("PreInitialize called again; ignored.");
+            return;
+        }
+        try
+        {
+            cloudSaveGotten = true;
+            Scene.Input.DragThreshold = (int)(Scene.CanvasHeight * 0.01f);
+            Scene.StartRoutine(SplitTestWatchdog());
+            Scene.StartRoutine(WaitForSplitTestThenStart());
+            Scene.StartRoutine(DelayedFBEvents());
+
+            if (catalogueLoadFailure != null) ExceptionDispatchInfo.Throw(catalogueLoadFailure);
+            Initialize();
+            loading = true;
+            ChooseAndLoadSave(fromCloud, data);
+
+            GetTimeSinceInstall();
+            SetVersionCohort();
+            loading = false;
+            ui.useNewArt = UsesNewArt(versionController);
+            if (versionController >= 4)
+            {
+                cashBoostAmount = 1.0;
+                cashBoostLengthInSec = 7200;
+            }
+            preInitDone = true;
+        }
+        catch (Exception e)
+        {
+            ShowStartupFailure(e);
+        }
+    }
+
+    private void ChooseAndLoadSave(bool fromCloud, PlayerData? data)
+    {
+        if (!fromCloud)
+        {
+            devLog.Log("Loaded from local save");
+            Load(false);
+            return;
+        }
+        PlayerData? local = save.DataExists() ? save.LoadPlayer() : null;
+        if (data == null)
+        {
+            devLog.Log("Cloud save found to contain null data!");
+            Load(false);
+            return;
+        }
+        // Ties go to the cloud; with no local save the cloud needs at least one second of play.
+        long localSeconds = local?.totalSeconds ?? 1;
+        if (data.totalSeconds < localSeconds)
+        {
+            devLog.Log("Cloud save overridden by local save!");
+            Load(false);
+        }
+        else
+        {
+            devLog.Log("Loading data from cloud.");
+            LoadFromCloud(data);
+        }
+    }
+
+    private void ShowStartupFailure(Exception e)
+    {
+        ui.loadBlockerText.Text = e.Message + "\n\n" + e.StackTrace;
+        devLog.Warning(e.ToString());
+    }
+
+    private IEnumerator SplitTestWatchdog()
+    {
+        yield return Wait.RealSeconds(SplitTestWaitSeconds);
+        aLVersionCallTimedOut = true;
+        ui.loadBlockerText.Text = LoadProblemText;
+        ui.restartFromBackUpButton.SetActive(true);
+    }
+
+    private bool SplitTestWaitOver() =>
+        preInitDone && (!string.IsNullOrEmpty(appLovin.splitTestVersionValue) || aLVersionCallTimedOut);
+
+    private IEnumerator WaitForSplitTestThenStart()
+    {
+        while (!SplitTestWaitOver()) yield return null;
+        FinishStartup();
+    }
+
+    private void FinishStartup()
+    {
+        try
+        {
+            ui.loadBlockerText.Text = LoadProblemText;
+            ui.restartFromBackUpButton.SetActive(true);
+
+            ui.loadBlockerText.Text = "443";
+            ChooseSplitTestVariant();
+            ui.loadBlockerText.Text = "616";
+
+            ui.EarlyStart();
+            LateInitialize();
+            if (totalSeconds <= 0)
+            {
+                tutorial.StartTutorial("Basics");
+                tutorialsCompleted.Add("Store");
+                tutorialsCompleted.Add("JobSearch");
+                tutorialsCompleted.Add("Home");
+                tutorialsCompleted.Add("Work");
+                facebook.LogEvent("Played 1 Session", ("one_session", true));
+            }
+            ui.Initialize();
+            bus.Initialize();
+            stockMarket.InitialDraw();
+            AfterStartInitialize();
+        }
+        catch (Exception e)
+        {
+            ShowStartupFailure(e);
+        }
+        ui.ToggleAttemptingLoadBlocker(false);
+        StartThirtySecondClock();
+    }
+
+    private void StartThirtySecondClock()
+    {
+        thirtySecondTimer?.Cancel();
+        thirtySecondTimer = Scene.Scheduler.Every(30, 30, ThirtySecondClock);
+    }
+
+    /// <summary>Reports the build and, from cohort 4, the experiment, once the start-up has settled.</summary>
+    private IEnumerator DelayedFBEvents()
+    {
+        yield return Wait.RealSeconds(DelayedEventsSeconds);
+        facebook.LogEvent("App Version", ("app_version", AppVersion()), ("platform", PlatformName()));
+        if (versionController >= 4)
+            facebook.LogEvent("Experiment", ("value", splitTestVerionServer.Length == 0 ? "C" : splitTestVerionServer));
+    }
+
+    private static string AppVersion()
+    {
+        var assembly = typeof(Master).Assembly;
+        return assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+            ?? assembly.GetName().Version?.ToString()
+            ?? "0";
+    }
+
+    private static string PlatformName()
+    {
+        if (OperatingSystem.IsWindows()) return "Windows";
+        if (OperatingSystem.IsMacOS()) return "macOS";
+        if (OperatingSystem.IsLinux()) return "Linux";
+        return RuntimeInformation.OSDescription;
+    }
+
+    /// <summary>Sorts the catalogues and builds their lookup maps, before any save is applied.</summary>
+    public void Initialize()
+    {
+        jobs.Sort(CompareByDegreeCreditsThenExp);
+        items.Sort((a, b) => a.data.price.CompareTo(b.data.price));
+        majors.Sort((a, b) => string.Compare(a.majorName, b.majorName, StringComparison.CurrentCulture));
+
+        jobDictionary = ListSorters.GetJobDictionary(jobs);
+        itemDictionary = ListSorters.GetItemDictionary(items);
+        majorDictionary = ListSorters.GetMajorDictionary(majors);
+        universityMajorDictionary = ListSorters.GetUniversityMajorDictionary(majors);
+        furnitureDictionary = ListSorters.GetFurnitureDictionary(furniture);
+
+        if (toDos.Count == 0) throw new InvalidOperationException("The game has no to-do quests.");
+        // A catalogue that gained tasks since the quests were sized: give every short quest a fresh progress array.
+        if (toDos[0].tasksComplete.Length < toDos[0].tasks.Length)
+        {
+            for (int i = 0; i < toDos.Count; i++)
+            {
+                ToDo t = toDos[i];
+                if (t.tasksComplete.Length >= t.tasks.Length) continue;
+                t.tasksComplete = new int[t.tasks.Length];
+                toDos[i] = t;
+            }
+        }
+    }
+
+    /// <summary>The credits a degree level stands for, in the job order of the first sort.</summary>
+    public static int DegreeLevelCredits(string? degreeLevel) => degreeLevel switch
+    {
+        "Associate" => 100,
+        "Bachelor" => 250,
+        "Master" => 500,
+        "Doctor" => 800,
+        "Crime" => 1000,
+        _ => 0,
+    };
+
+    private static int CompareByDegreeCreditsThenExp(Job a, Job b)
+    {
+        int c = DegreeLevelCredits(a.data.schoolReq.degreeLevel).CompareTo(DegreeLevelCredits(b.data.schoolReq.degreeLevel));
+        return c != 0 ? c : a.data.expReq.CompareTo(b.data.expReq);
+    }
+
+    /// <summary>Last start-up step: the saved settings onto the screen, milestones, cohort and next job.</summary>
+    public void AfterStartInitialize()
+    {
+        ReplayStoreSettings();
+        MarkXPLevelsReached();
+        MarkCashLevelsReached();
+        if (boosting) ui.UpdateAllJobs();
+
+        GetTimeSinceInstall();
+        SetVersionCohort();
+        if (versionController >= 1)
+        {
+            if (toDos.Exists(t => t.active && !t.completed))
+            {
+                ui.ActivateHouseAlert();
+                ui.ActivateToDoAlert();
+            }
+            // The house-upgrade tasks of the first quests: the house these cohorts start with already has them.
+            MarkTaskDone(0, 0);
+            if (versionController <= 3)
+            {
+                MarkTaskDone(1, 0);
+                MarkTaskDone(1, 3);
+            }
+            MarkTaskDone(3, 0);
+        }
+        ui.LateInitialize();
+        nextJob = GetNextJob();
+    }
+
+    // Each press steps the multiplier along its cycle of three; a saved value outside the cycle
+    // must not keep the loop turning, so one full cycle is the most it presses. The buttons' labels
+    // follow once the store panel draws them from the multipliers.
+    private void ReplayStoreSettings()
+    {
+        if (playerData == null) return;
+        const int cycleLength = 3;
+        for (int i = 0; i < cycleLength && foodMult != playerData.foodMult; i++) CycleFoodMult();
+        for (int i = 0; i < cycleLength && storeMult != playerData.storeMult; i++) CycleStoreMult();
+        for (int i = 0; i < cycleLength && storeBookMult != playerData.storeBookMult; i++) CycleStoreBookMult();
+    }
+
+    private void MarkXPLevelsReached()
+    {
+        if (totalExp >= xpLevels[^1])
+        {
+            allXPLevelsUnlocked = true;
+            return;
+        }
+        if (allXPLevelsUnlocked) return;
+        int first = -1;
+        for (int i = 0; i < xpLevels.Length; i++)
+        {
+            if (totalExp >= xpLevels[i]) xpLevelsReached[i] = true;
+            else if (first < 0) first = i;
+        }
+        currentXPLevel = first < 0 ? xpLevels.Length - 1 : first;
+    }
+
+    private void MarkCashLevelsReached()
+    {
+        if (lifetimeCash >= cashLevels[^1])
+        {
+            allCashLevelsUnlocked = true;
+            return;
+        }
+        if (allCashLevelsUnlocked) return;
+        int first = -1;
+        for (int i = 0; i < cashLevels.Length; i++)
+        {
+            if (lifetimeCash >= cashLevels[i]) cashLevelsReached[i] = true;
+            else if (first < 0) first = i;
+        }
+        currentCashLevel = first < 0 ? cashLevels.Length - 1 : first;
+    }
+
+    private void MarkTaskDone(int quest, int task)
+    {
+        if (quest >= toDos.Count || task >= toDos[quest].tasksComplete.Length)
+        {
+            devLog.Warning($"To-do {quest} has no task {task} to mark done.");
+            return;
+        }
+        toDos[quest].tasksComplete[task] = 100;
+    }
+
+    /// <summary>The basic tutorial has ended.</summary>
+    public void FinishBasicTutorial() => facebook.LogEvent("Tutorial Completed", ("orlavine_tutorial_completed", true));
+
+    /// <summary>A scene control may call it to save on demand.</summary>
+    public void Test() => Save();
+}

@@ -1,0 +1,169 @@
+using Orlavine.Tests.NumberText;
+
+namespace Orlavine.Tests.Simulation;
+
+[Collection(ShortFormSwitch.Name)]
+public class StartupTests
+{
+    [Fact]
+    public void A_brand_new_game_starts_the_basics_tutorial_and_logs_its_first_session_once()
+    {
+        using var game = new TestGame().Started();
+        game.RunSeconds(15);
+
+        Assert.Equal(new[] { "Basics" }, game.Master.tutorial.started);
+        Assert.True(game.Master.tutorial.inTutorial);
+        Assert.Single(game.EventNames, n => n == "Played 1 Session");
+        Assert.Subset(game.Master.tutorialsCompleted.ToHashSet(), new HashSet<string> { "Store", "JobSearch", "Home", "Work" });
+        Assert.Equal(7, game.Master.versionController);
+        Assert.True(game.UI.useNewArt);
+        Assert.Equal(10, game.Master.hp.maxValue);
+    }
+
+    [Fact]
+    public void A_loaded_game_with_play_time_neither_starts_the_tutorial_nor_counts_a_first_session()
+    {
+        using var game = new TestGame();
+        game.Master.PreInitialize(true, new PlayerData { totalSeconds = 120, initialInstallTimeStamp = "2024-04-01T00:00:00.0000000Z" });
+        game.Started();
+
+        Assert.Empty(game.Master.tutorial.started);
+        Assert.DoesNotContain("Played 1 Session", game.EventNames);
+        Assert.Equal(120, game.Master.totalSeconds);
+        Assert.Equal(2, game.Master.totalSessions);
+    }
+
+    [Theory]
+    [InlineData(1L, "Loading data from cloud.", 1L)]
+    [InlineData(0L, "Cloud save overridden by local save!", 0L)]
+    public void Without_a_local_save_the_cloud_needs_at_least_one_second_of_play(long cloudSeconds, string logLine, long loadedSeconds)
+    {
+        using var game = new TestGame();
+        var cloud = new PlayerData { totalSeconds = cloudSeconds };
+        game.Master.PreInitialize(true, cloud);
+
+        Assert.True(game.Master.devLog.Contains(logLine));
+        Assert.Equal(loadedSeconds, game.Master.totalSeconds);
+        Assert.Equal(cloudSeconds >= 1, ReferenceEquals(cloud, game.Master.playerData));
+    }
+
+    [Fact]
+    public void A_cloud_answer_without_a_record_falls_back_to_the_local_path()
+    {
+        using var game = new TestGame();
+        game.Master.PreInitialize(true, null);
+        Assert.True(game.Master.devLog.Contains("Cloud save found to contain null data!"));
+        Assert.True(game.Master.preInitDone);
+    }
+
+    [Fact]
+    public void The_start_up_runs_once_even_when_called_again()
+    {
+        using var game = new TestGame().Started();
+        var first = game.Master.playerData;
+        game.Master.PreInitialize(true, new PlayerData { totalSeconds = 999 });
+        Assert.Same(first, game.Master.playerData);
+        Assert.Equal(0, game.Master.totalSeconds);
+    }
+
+    [Fact]
+    public void A_failure_inside_PreInitialize_shows_its_message_and_stack_then_the_watchdog_offers_the_backup()
+    {
+        using var game = new TestGame();
+        game.Master.toDos.Clear();
+        game.Scene.Start();
+
+        string text = game.UI.loadBlockerText.Text;
+        Assert.StartsWith("The game has no to-do quests.\n\n", text);
+        Assert.Contains("Initialize", text);
+        Assert.False(game.Master.preInitDone);
+        Assert.True(game.UI.attemptingLoadBlocker.Active);
+
+        for (int i = 0; i < 19; i++) game.Scene.Tick(0.25);
+        Assert.Equal(text, game.UI.loadBlockerText.Text);
+        game.Scene.Tick(0.25);
+
+        Assert.Equal(Master.LoadProblemText, game.UI.loadBlockerText.Text);
+        Assert.True(game.UI.restartFromBackUpButton.Active);
+        Assert.True(game.UI.attemptingLoadBlocker.Active);
+        game.RunSeconds(60);
+        Assert.Equal(0, game.Master.sessionSeconds);
+    }
+
+    [Fact]
+    public void A_silent_split_test_source_is_cut_off_after_exactly_five_seconds_of_real_time()
+    {
+        using var game = new TestGame(new SilentSplitTest());
+        game.Scene.Start();
+        for (int i = 0; i < 19; i++) game.Scene.Tick(0.25);
+
+        Assert.True(game.UI.attemptingLoadBlocker.Active);
+        Assert.False(game.Master.aLVersionCallTimedOut);
+        Assert.Equal("", game.Master.splitTestVerionServer);
+        Assert.Null(game.Master.bus.SecondClockTimer);
+
+        game.Scene.Tick(0.25);
+
+        Assert.True(game.Master.aLVersionCallTimedOut);
+        Assert.Equal("C", game.Master.splitTestVerionServer);
+        Assert.False(game.UI.attemptingLoadBlocker.Active);
+        Assert.NotNull(game.Master.bus.SecondClockTimer);
+        Assert.NotNull(game.Master.ThirtySecondTimer);
+    }
+
+    [Fact]
+    public void A_split_test_value_that_arrives_ends_the_wait_without_the_watchdog()
+    {
+        using var game = new TestGame(new FixedSplitTest("B"));
+        game.Scene.Start();
+        game.Scene.Tick(0.25);
+        game.Scene.Tick(0.25);
+
+        Assert.False(game.UI.attemptingLoadBlocker.Active);
+        Assert.False(game.Master.aLVersionCallTimedOut);
+        Assert.Equal("B", game.Master.splitTestVerionServer);
+        Assert.False(game.Master.oldInterest);
+        Assert.Equal(1.25f, game.Master.furnCostMultiplier);
+    }
+
+    [Theory]
+    [InlineData("2019-01-10T00:00:00.0000000Z", 0)]
+    [InlineData("2019-02-01T00:00:00.0000000Z", 100)]
+    public void The_house_tasks_of_the_first_quest_are_marked_from_cohort_one(string install, int expected)
+    {
+        using var game = new TestGame();
+        game.Master.PreInitialize(true, new PlayerData { totalSeconds = 50, initialInstallTimeStamp = install });
+        game.Started();
+
+        Assert.Equal(expected == 0 ? 0 : 1, game.Master.versionController);
+        Assert.Equal(expected, game.Master.toDos[0].tasksComplete[0]);
+        Assert.Equal(expected, game.Master.toDos[3].tasksComplete[0]);
+    }
+
+    [Fact]
+    public void The_store_settings_replay_stops_after_one_cycle_on_a_value_outside_it()
+    {
+        using var game = new TestGame();
+        game.Master.PreInitialize(true, new PlayerData { totalSeconds = 50, foodMult = 10, storeMult = -1, storeBookMult = 7 });
+        game.Started();
+
+        Assert.Equal(10, game.Master.foodMult);
+        Assert.Equal(-1, game.Master.storeMult);
+        Assert.Equal(1, game.Master.storeBookMult);
+        Assert.False(game.UI.attemptingLoadBlocker.Active, game.UI.loadBlockerText.Text);
+    }
+
+    [Fact]
+    public void Ten_seconds_after_start_the_build_and_the_experiment_letter_are_reported()
+    {
+        using var game = new TestGame(new FixedSplitTest("G")).Started();
+        game.RunSeconds(9);
+        Assert.DoesNotContain("App Version", game.EventNames);
+        game.RunSeconds(1);
+
+        var version = Assert.Single(game.Analytics.Events, e => e.Name == "App Version");
+        Assert.Equal(new[] { "app_version", "platform" }, version.Parameters.Select(p => p.Key));
+        var experiment = Assert.Single(game.Analytics.Events, e => e.Name == "Experiment");
+        Assert.Equal("G", Assert.Single(experiment.Parameters).Value);
+    }
+}
