@@ -11,6 +11,8 @@ public class MakeRoundedStringTests
     [InlineData(6.5, "6")]
     [InlineData(7.5, "8")]
     [InlineData(999.4, "999")]
+    // 9.995 is just below itself as a double, so the scaled number falls short of the half.
+    [InlineData(999.5, "999")]
     [InlineData(1234, "1 thousand")]
     [InlineData(2500, "2 thousand")]
     [InlineData(3500, "4 thousand")]
