@@ -102,6 +102,12 @@ internal static class OldArtShell
         menus.Placeholder(jobs.panel, 0, "Job Board", "Every job, its pay and what it needs.", Theme.AccentJobs);
         var store = menus.Panel(area, "store", "Store", Theme.AccentStore, closable: false);
         menus.Placeholder(store.panel, 0, "Store", "Food, books and luxury items.", Theme.AccentStore);
+        var food = menus.Panel(store.panel, "foodPanel", "Food", Theme.AccentStore, dependency: store.panel, margin: 0);
+        food.panel.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 680), new(0, -680));
+        ((Panel)food.panel).Color = Theme.OldPanel;
+        var openFood = store.panel.Add(OldButton("OpenFood", "Food", Theme.Small));
+        openFood.Box(24, 120, 300, 90);
+        MenuBuilder.Opens(openFood, ui, food);
         var school = menus.Panel(area, "School", "School", Theme.AccentSchool, closable: false);
         menus.Placeholder(school.panel, 0, "School", "Classes, credits and degrees.", Theme.AccentSchool);
         var home = menus.Panel(area, "Home", "Home", Theme.AccentHome, closable: false);
