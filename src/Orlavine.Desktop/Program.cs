@@ -1,1 +1,1 @@
-return 0;
+return Orlavine.Desktop.Launcher.Run(args, Console.Out, Console.Error);

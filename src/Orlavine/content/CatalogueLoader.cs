@@ -18,22 +18,8 @@ public static class CatalogueLoader
 
     private const string ResourcePrefix = "Orlavine.content.";
 
-    private static Task<Catalogues>? preloaded;
-
-    /// <summary>
-    /// Starts reading the built-in catalogues on a worker thread, so the first read (which compiles the
-    /// readers) overlaps the opening of the window. The next <see cref="LoadEmbedded"/> takes the result.
-    /// </summary>
-    public static void PreloadEmbedded() =>
-        Interlocked.CompareExchange(ref preloaded, Task.Run(() => Load(OpenEmbedded)), null);
-
     /// <summary>The catalogues built into the game: fresh lists on every call.</summary>
-    public static Catalogues LoadEmbedded()
-    {
-        var pending = Interlocked.Exchange(ref preloaded, null);
-        // A failed preload rethrows its own error here, on the game's thread, inside the start-up.
-        return pending != null ? pending.GetAwaiter().GetResult() : Load(OpenEmbedded);
-    }
+    public static Catalogues LoadEmbedded() => Load(OpenEmbedded);
 
     /// <summary>
     /// The catalogues read through <paramref name="open"/>, which is given a file name such as "jobs.json"

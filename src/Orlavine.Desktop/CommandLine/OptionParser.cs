@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Orlavine.Desktop;
+
+/// <summary>The outcome of reading the command line: options, or one line saying what was wrong.</summary>
+internal readonly record struct ParseResult(HostOptions? Options, string? Error)
+{
+    public bool Ok => Options != null;
+}
+
+/// <summary>Reads the host's command line. Pure: no files are touched here.</summary>
+internal static class OptionParser
+{
+    public const string SplitTestVariable = "ORLAVINE_SPLIT_TEST";
+    public const int UsageExitCode = 2;
+
+    public const string Usage = """
+        Usage: Orlavine.Desktop [options]
+          --data-dir DIR       where saves and local service data live
+                               (default: the local application-data folder + Orlavine)
+          --frames N           run N frames, then quit the normal way
+          --screenshot FILE    save the last frame as PNG
+          --stats              print frame CPU time, time to first frame and peak memory at exit
+          --script FILE        play a script: click NAME, open MENU, type NAME TEXT, key KEY,
+                               wait SECONDS, screenshot FILE, quit (one a line, # for comments)
+          --offline            the local profile is signed out
+          --split-test LETTER  the split-test letter A-Z (else $ORLAVINE_SPLIT_TEST, else C)
+          --size WxH           window size in pixels (default: the last size, else 540x960)
+          --help               show this text
+        """;
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? inlineValue = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                inlineValue = arg[(eq + 1)..];
+                arg = arg[..eq];
+            }
+
+            string? error = null;
+            string Value()
+            {
+                if (inlineValue != null) return inlineValue;
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    error = $"{arg} needs a value";
+                    return "";
+                }
+                return args[++i];
+            }
+
+            switch (arg)
+            {
+                case "--data-dir":
+                {
+                    string v = Value();
+                    if (error == null && v.Trim().Length == 0) error = "--data-dir needs a folder name";
+                    o = o with { DataDirectory = v };
+                    break;
+                }
+                case "--frames":
+                {
+                    string v = Value();
+                    if (error == null)
+                    {
+                        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o = o with { Frames = n };
+                        else error = $"--frames needs a whole number of at least 1, not \"{v}\"";
+                    }
+                    break;
+                }
+                case "--screenshot":
+                {
+                    string v = Value();
+                    if (error == null && v.Trim().Length == 0) error = "--screenshot needs a file name";
+                    o = o with { Screenshot = v };
+                    break;
+                }
+                case "--script":
+                {
+                    string v = Value();
+                    if (error == null && v.Trim().Length == 0) error = "--script needs a file name";
+                    o = o with { Script = v };
+                    break;
+                }
+                case "--split-test":
+                {
+                    string v = Value();
+                    if (error == null)
+                    {
+                        if (IsSplitTestLetter(v)) o = o with { SplitTest = v.ToUpperInvariant() };
+                        else error = $"--split-test needs one letter A-Z, not \"{v}\"";
+                    }
+                    break;
+                }
+                case "--size":
+                {
+                    string v = Value();
+                    if (error == null)
+                    {
+                        var size = ParseSize(v);
+                        if (size != null) o = o with { Size = size };
+                        else error = $"--size needs WIDTHxHEIGHT in pixels between {MinSide} and {MaxSide}, e.g. 540x960, not \"{v}\"";
+                    }
+                    break;
+                }
+                case "--stats" or "--offline" or "--help" or "-h":
+                    if (inlineValue != null) error = $"{arg} takes no value";
+                    else if (arg == "--stats") o = o with { Stats = true };
+                    else if (arg == "--offline") o = o with { Offline = true };
+                    else o = o with { Help = true };
+                    break;
+                default:
+                    error = $"unknown option \"{args[i]}\" (try --help)";
+                    break;
+            }
+            if (error != null) return new ParseResult(null, error);
+        }
+        return new ParseResult(o, null);
+    }
+
+    public const int MinSide = 100;
+    public const int MaxSide = 16384;
+
+    public static (int Width, int Height)? ParseSize(string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length != 2) return null;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)) return null;
+        if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)) return null;
+        if (w < MinSide || h < MinSide || w > MaxSide || h > MaxSide) return null;
+        return (w, h);
+    }
+
+    public static bool IsSplitTestLetter(string? text) =>
+        text is { Length: 1 } && char.IsAsciiLetter(text[0]);
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// The loaded faces. Each is rasterised once at a large size with mipmaps, so text is smooth from the
+/// smallest window to a 4K screen. Bold and italic load on first use; a missing face falls back to the
+/// regular one (bold drawn twice, a hair apart), and with no font file at all to raylib's built-in font.
+/// </summary>
+internal sealed class FontSet : ITextMeasurer, IDisposable
+{
+    public const int AtlasSize = 96;
+
+    private readonly FontFiles files;
+    private Font regular;
+    private Font? bold, italic;
+    private bool boldTried, italicTried;
+    private readonly bool builtIn;
+
+    private RasterizedFace? preparedBold;
+
+    public FontSet(PreparedFonts prepared)
+    {
+        files = prepared.Files;
+        Font? loaded = prepared.Regular?.Upload();
+        builtIn = loaded == null;
+        regular = loaded ?? Raylib.GetFontDefault();
+        preparedBold = prepared.Bold;
+    }
+
+    public bool IsBuiltIn => builtIn;
+    public string Description => builtIn ? "raylib built-in font" : files.Regular!;
+
+    private static Font? TryLoad(string path)
+    {
+        var font = Raylib.LoadFontEx(path, AtlasSize, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
+        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return font;
+    }
+
+    private Font Face(FontFace face, out bool fauxBold)
+    {
+        fauxBold = false;
+        switch (face)
+        {
+            case FontFace.Bold:
+                if (!boldTried)
+                {
+                    boldTried = true;
+                    bold = builtIn ? null : preparedBold?.Upload() ?? (files.Bold == null ? null : TryLoad(files.Bold));
+                    preparedBold?.Dispose();
+                    preparedBold = null;
+                }
+                if (bold is Font b) return b;
+                fauxBold = true;
+                return regular;
+            case FontFace.Italic:
+                if (!italicTried) { italicTried = true; italic = builtIn || files.Italic == null ? null : TryLoad(files.Italic); }
+                return italic ?? regular;
+            default:
+                return regular;
+        }
+    }
+
+    /// <summary>Glyph spacing: the built-in bitmap font needs air between letters, TrueType faces carry their own.</summary>
+    private float Spacing(float size) => builtIn ? size / 10f : 0f;
+
+    public float Width(string text, FontFace face, float size)
+    {
+        if (text.Length == 0) return 0;
+        var font = Face(face, out bool faux);
+        float w = Raylib.MeasureTextEx(font, text, size, Spacing(size)).X;
+        return faux ? w + FauxBoldOffset(size) : w;
+    }
+
+    private static float FauxBoldOffset(float size) => Math.Max(1f, size * 0.035f);
+
+    public unsafe void Draw(int[] codepoints, FontFace face, Vector2 position, float size, Color color)
+    {
+        if (codepoints.Length == 0) return;
+        var font = Face(face, out bool faux);
+        fixed (int* cp = codepoints)
+        {
+            Raylib.DrawTextCodepoints(font, cp, codepoints.Length, position, size, Spacing(size), color);
+            if (faux) Raylib.DrawTextCodepoints(font, cp, codepoints.Length, position + new Vector2(FauxBoldOffset(size), 0), size, Spacing(size), color);
+        }
+    }
+
+    public void Dispose()
+    {
+        preparedBold?.Dispose();
+        if (!builtIn) Raylib.UnloadFont(regular);
+        if (bold is Font b) Raylib.UnloadFont(b);
+        if (italic is Font i) Raylib.UnloadFont(i);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using Orlavine.Engine;
+
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// Remembers each text's layout for its text, size and box, so a steady frame does no text layout
+/// work. Entries go with their widgets (weak keys): destroyed list rows do not pile up.
+/// </summary>
+internal sealed class TextCache(ITextMeasurer measure)
+{
+    private sealed record Key(object Runs, bool Bold, bool Italic, float Size, float MinSize, bool Wrap, float Width, float Height);
+    private sealed class Entry { public Key? Key; public TextBlock Block = TextBlock.Empty; }
+
+    private readonly ConditionalWeakTable<Widget, Entry> entries = new();
+
+    public int Layouts { get; private set; }
+
+    public TextBlock Get(Widget owner, IReadOnlyList<TextRun> runs, bool bold, bool italic, float size, float minSize, bool wrap, float width, float height)
+    {
+        var entry = entries.GetOrCreateValue(owner);
+        var key = entry.Key;
+        if (key != null && ReferenceEquals(key.Runs, runs) && key.Bold == bold && key.Italic == italic && key.Size == size
+            && key.MinSize == minSize && key.Wrap == wrap && key.Width == width && key.Height == height)
+            return entry.Block;
+        entry.Key = new Key(runs, bold, italic, size, minSize, wrap, width, height);
+        entry.Block = TextLayout.Fit(runs, bold, italic, size, minSize, wrap, width, height, measure);
+        Layouts++;
+        return entry.Block;
+    }
+
+    /// <summary>A plain text (a field's text, a chosen option): the string itself tells a change.</summary>
+    public TextBlock GetPlain(Widget owner, string text, bool bold, float size, float minSize, float width, float height)
+    {
+        var entry = entries.GetOrCreateValue(owner);
+        var key = entry.Key;
+        if (key != null && ReferenceEquals(key.Runs, text) && key.Bold == bold && key.Size == size
+            && key.MinSize == minSize && key.Width == width && key.Height == height)
+            return entry.Block;
+        entry.Key = new Key(text, bold, false, size, minSize, false, width, height);
+        entry.Block = TextLayout.Fit([new TextRun(text, TextStyle.Plain)], bold, false, size, minSize, false, width, height, measure);
+        Layouts++;
+        return entry.Block;
+    }
+}

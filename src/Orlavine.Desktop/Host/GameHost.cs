@@ -1,0 +1,217 @@
+using System.Diagnostics;
+using Orlavine.Engine;
+using Raylib_cs;
+
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// One run of the game in a window: the main loop, its frame pacing and the quit path. Real runs
+/// follow real time and idle cheaply; --frames and --script runs step a fixed 1/60 s a frame without
+/// sleeping, so scripted waits pass quickly and every run of a script is the same.
+/// </summary>
+internal sealed class GameHost
+{
+    public const double FixedStep = 1.0 / 60.0;
+    /// <summary>How long a cancelled quit may keep the window open before the host leaves anyway.</summary>
+    public const double QuitBoundSeconds = 10.0;
+
+    private readonly HostOptions options;
+    private readonly TextWriter output, errors;
+    private readonly GameWindow window;
+    private readonly DesktopServices services;
+    private readonly Scene scene;
+    private readonly Renderer renderer;
+    private readonly InputMapper mapper = new();
+    private readonly FrameStats stats = new();
+    private readonly ScriptRunner? runner;
+
+    private long drawnVersion = -1;
+    private double dbgTick, dbgRender, dbgPresent, dbgLast;
+    private bool quitting;
+    private string? pendingShot;
+    private bool firstFramePresented;
+    private int exitCode;
+
+    public GameHost(HostOptions options, GameWindow window, DesktopServices services, GameWorld world, FontSet fonts,
+        IReadOnlyList<string>? script, TextWriter output, TextWriter errors)
+    {
+        this.options = options;
+        this.window = window;
+        this.services = services;
+        this.output = output;
+        this.errors = errors;
+        scene = world.Scene;
+        renderer = new Renderer(fonts);
+        if (script != null)
+        {
+            runner = new ScriptRunner(scene, path => pendingShot = path);
+            if (!runner.Load(script)) throw new InvalidOperationException(runner.Error);
+        }
+    }
+
+    public int Run()
+    {
+        if (options.FixedStep) RunFixed();
+        else RunRealTime();
+
+        if (exitCode == 0 && options.Screenshot != null)
+        {
+            // The last frame, shown once more and saved.
+            if (window.Present(options.Screenshot) is string error) Fail(error);
+        }
+        if (options.Stats) output.WriteLine(stats.Report());
+        return exitCode;
+    }
+
+    private void RunFixed()
+    {
+        int frames = 0, quitFrames = 0;
+        int quitFrameBound = (int)(QuitBoundSeconds / FixedStep);
+        while (true)
+        {
+            mapper.Collect(scene.Input, window.Box);
+            if (mapper.FullscreenToggleRequested) window.ToggleFullscreen();
+            if (runner != null && !quitting)
+            {
+                runner.Step();
+                if (runner.Error != null)
+                {
+                    Fail($"script {options.Script}: {runner.Error}");
+                    return;
+                }
+                if (runner.Finished || runner.QuitRequested) BeginQuit();
+            }
+
+            Frame(FixedStep, forcePresent: true, out _);
+            if (exitCode != 0) return;
+            frames++;
+            if (options.Frames is int n && frames >= n) BeginQuit();
+            if (window.CloseRequested) BeginQuit();
+            if (quitting)
+            {
+                if (scene.QuitApproved) return;
+                if (++quitFrames > quitFrameBound)
+                {
+                    errors.WriteLine($"Orlavine: the game did not agree to quit within {QuitBoundSeconds:0} s; leaving anyway");
+                    return;
+                }
+            }
+        }
+    }
+
+    private void RunRealTime()
+    {
+        var clock = Stopwatch.StartNew();
+        double last = 0, nextFrameAt = 0, lastPresent = double.NegativeInfinity, quitStarted = 0;
+        var mode = PaceMode.Active;
+        bool paused = false;
+        while (true)
+        {
+            bool input = mapper.Collect(scene.Input, window.Box);
+            if (mapper.FullscreenToggleRequested) window.ToggleFullscreen();
+            bool background = !window.Focused || window.Minimised;
+            if (background != paused)
+            {
+                paused = background;
+                scene.SetPaused(paused);
+                input = true;
+            }
+            double now = clock.Elapsed.TotalSeconds;
+            if (!quitting && window.CloseRequested)
+            {
+                quitStarted = now;
+                BeginQuit();
+            }
+
+            if (!input && now < nextFrameAt)
+            {
+                Sleep(Math.Min(nextFrameAt - now, FramePacer.PollInterval(mode)));
+                Raylib.PollInputEvents();
+                continue;
+            }
+
+            double dt = FramePacer.FrameDelta(now - last);
+            last = now;
+            bool changed = Frame(dt, forcePresent: now - lastPresent >= FramePacer.RefreshInterval, out bool presented);
+            if (presented) lastPresent = now;
+            else Raylib.PollInputEvents();
+
+            if (now - dbgLast >= 2) { Console.Error.WriteLine($"D tick={dbgTick:0.0} render={dbgRender:0.0} present={dbgPresent:0.0} ms per 2s"); dbgLast = now; dbgTick = dbgRender = dbgPresent = 0; }
+            bool animating = changed || input || scene.AnyParticles || scene.Input.PointerHeld || scene.Input.Dragging;
+            mode = FramePacer.Mode(window.Focused, window.Minimised, animating);
+            nextFrameAt = now + FramePacer.NextFrameDelay(mode, scene.Scheduler.SecondsUntilNextTimer());
+
+            if (quitting)
+            {
+                if (scene.QuitApproved) break;
+                if (now - quitStarted > QuitBoundSeconds)
+                {
+                    errors.WriteLine($"Orlavine: the game did not agree to quit within {QuitBoundSeconds:0} s; leaving anyway");
+                    break;
+                }
+                // Keep frames coming so the game can finish what made it cancel.
+                nextFrameAt = Math.Min(nextFrameAt, now + FramePacer.ActiveInterval);
+            }
+        }
+    }
+
+    /// <summary>
+    /// One frame: the game ticks, the canvas is redrawn if anything visible changed (or the window
+    /// size did), and it is shown when it was redrawn or a show is due. True when the UI changed.
+    /// </summary>
+    private bool Frame(double dt, bool forcePresent, out bool presented)
+    {
+        stats.BeginFrame();
+        long a0 = Stopwatch.GetTimestamp();
+        scene.Tick(dt);
+        dbgTick += Stopwatch.GetElapsedTime(a0).TotalMilliseconds;
+        services.Analytics.Tick();
+        bool resized = window.FollowSize();
+        long version = UiChanges.Version;
+        bool changed = version != drawnVersion;
+        presented = false;
+        if (!window.Minimised)
+        {
+            if (changed || resized)
+            {
+                long a1 = Stopwatch.GetTimestamp();
+                window.RenderCanvas(scale => renderer.Draw(scene, scale));
+                dbgRender += Stopwatch.GetElapsedTime(a1).TotalMilliseconds;
+                drawnVersion = version;
+            }
+            if (changed || resized || forcePresent || pendingShot != null)
+            {
+                string? shot = pendingShot;
+                pendingShot = null;
+                long a2 = Stopwatch.GetTimestamp();
+                if (window.Present(shot) is string error) Fail(error);
+                dbgPresent += Stopwatch.GetElapsedTime(a2).TotalMilliseconds;
+                presented = true;
+            }
+        }
+        stats.EndFrame(presented);
+        firstFramePresented |= presented;
+        // Opened only once a frame is on screen, so start-up does not wait for the sound system.
+        if (firstFramePresented) services.Music.OpenDeviceIfWanted();
+        return changed;
+    }
+
+    private void BeginQuit()
+    {
+        if (quitting) return;
+        quitting = true;
+        scene.RequestQuit();
+    }
+
+    private void Fail(string message)
+    {
+        errors.WriteLine($"Orlavine: {message}");
+        if (exitCode == 0) exitCode = 1;
+    }
+
+    private static void Sleep(double seconds)
+    {
+        int ms = (int)Math.Ceiling(seconds * 1000);
+        Thread.Sleep(Math.Max(1, ms));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// Reads the command line, prepares the data folder and the services, opens the window and runs the
+/// game. Every problem the player can fix (a bad option, an unusable folder) is one clear line and
+/// exit code 2, before any window opens.
+/// </summary>
+internal static class Launcher
+{
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        var parsed = OptionParser.Parse(args);
+        if (!parsed.Ok) return Usage(errors, parsed.Error!);
+        var options = parsed.Options!;
+        if (options.Help)
+        {
+            output.WriteLine(OptionParser.Usage);
+            return 0;
+        }
+
+        var (letter, splitError) = options.ResolveSplitTest(Environment.GetEnvironmentVariable(OptionParser.SplitTestVariable));
+        if (splitError != null) return Usage(errors, splitError);
+
+        var (dataDirectory, folderError) = DataFolder.Prepare(options.DataDirectory ?? HostOptions.DefaultDataDirectory());
+        if (folderError != null) return Usage(errors, folderError);
+
+        IReadOnlyList<string>? script = null;
+        if (options.Script != null)
+        {
+            try { script = File.ReadAllLines(options.Script); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                return Usage(errors, $"cannot read the script {options.Script}: {e.Message}");
+            }
+            // Every line is checked before the window opens.
+            try { Orlavine.Engine.ScriptParser.Parse(script); }
+            catch (Orlavine.Engine.ScriptException e)
+            {
+                errors.WriteLine($"Orlavine: script {options.Script}: {e.Message}");
+                return 1;
+            }
+        }
+
+        var sizeStore = new WindowSizeStore(dataDirectory!);
+        var (width, height) = options.Size ?? sizeStore.Load() ?? (HostOptions.DefaultWidth, HostOptions.DefaultHeight);
+
+        // Opening the window takes a while; the fonts are found and rasterised and the game is built
+        // meanwhile. The game is handed to the main thread before anything runs it, and everything
+        // after this runs on the main thread only.
+        var fontWork = Task.Run(() => PreparedFonts.Prepare(FontDiscovery.Find(new SystemFontProbe())));
+        var gameWork = Task.Run(() =>
+        {
+            var services = new DesktopServices(options, dataDirectory!, letter!);
+            try { return (services, GameWorld.Create(services.Platform)); }
+            catch { services.Dispose(); throw; }
+        });
+
+        GameWindow window;
+        try { window = GameWindow.Open(width, height); }
+        catch (InvalidOperationException e)
+        {
+            errors.WriteLine($"Orlavine: {e.Message}");
+            if (gameWork.Wait(TimeSpan.FromSeconds(30)) && gameWork.IsCompletedSuccessfully) gameWork.Result.services.Dispose();
+            return 1;
+        }
+        DesktopServices? services = null;
+        try
+        {
+            (services, var world) = gameWork.GetAwaiter().GetResult();
+            using var fonts = new FontSet(fontWork.GetAwaiter().GetResult());
+            var host = new GameHost(options, window, services, world, fonts, script, output, errors);
+            int code = host.Run();
+            // Automated runs leave the player's window size alone.
+            if (!options.FixedStep) sizeStore.Save(window.WindowedSize.Width, window.WindowedSize.Height);
+            return code;
+        }
+        finally
+        {
+            services?.Dispose();
+            window.Dispose();
+        }
+    }
+
+    private static int Usage(TextWriter errors, string message)
+    {
+        errors.WriteLine($"Orlavine: {message}");
+        return OptionParser.UsageExitCode;
+    }
+}

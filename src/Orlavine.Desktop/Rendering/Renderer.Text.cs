@@ -1,0 +1,69 @@
+using System.Numerics;
+using Orlavine.Engine;
+using Raylib_cs;
+
+namespace Orlavine.Desktop;
+
+internal sealed partial class Renderer
+{
+    private void DrawLabel(Label l)
+    {
+        var r = l.WorldRect;
+        var block = texts.Get(l, l.Runs, l.Bold, l.Italic, l.FontSize, l.MinFontSize, l.Wrap, r.W, r.H);
+        DrawBlock(block, r, l.Align, l.VerticalAlign, l.Color, 0f);
+    }
+
+    /// <summary>
+    /// Draws a laid-out text in a canvas box. <paramref name="shift"/> moves it left (the end of a long
+    /// field's text stays in view). Text that does not fit even at its smallest size is cut at the box.
+    /// </summary>
+    private void DrawBlock(TextBlock block, Rect box, TextAlign align, TextAlign verticalAlign, Rgba color, float shift)
+    {
+        if (block.Lines.Length == 0) return;
+        var saved = clip;
+        bool cut = !block.Fits || shift > 0;
+        if (cut)
+        {
+            var px = xf.Apply(box);
+            SetClip(saved is Rectangle outer ? Intersect(outer, px) : px);
+        }
+        float top = verticalAlign switch
+        {
+            TextAlign.Center => (box.H - block.Height) / 2,
+            TextAlign.End => box.H - block.Height,
+            _ => 0,
+        };
+        foreach (var line in block.Lines)
+        {
+            float left = align switch
+            {
+                TextAlign.Center => (box.W - line.Width) / 2,
+                TextAlign.End => box.W - line.Width,
+                _ => 0,
+            } - shift;
+            foreach (var piece in line.Pieces)
+            {
+                float pieceHeight = piece.Size * TextLayout.LineSpacing;
+                float y = box.Y + top + line.Y + line.Height - pieceHeight + (pieceHeight - piece.Size) / 2;
+                var at = xf.Apply(new Vector2(box.X + left + piece.X, y));
+                if (piece.Sprite >= 0)
+                {
+                    DrawSprite(piece.Sprite, at, piece.Size * xf.S);
+                    continue;
+                }
+                var c = Painter.ToColor(piece.Color ?? color, alpha);
+                fonts.Draw(piece.Codepoints, piece.Face, at, piece.Size * xf.S, c);
+            }
+        }
+        if (cut) SetClip(saved);
+    }
+
+    private void DrawSprite(int index, Vector2 at, float size)
+    {
+        var icons = scene.Icons;
+        if (index >= icons.Count) return;
+        var d = icons[index];
+        var box = new Rectangle(at.X + size * 0.05f, at.Y, size, size);
+        Painter.Shapes(d, Painter.FitAspect(box, d.Aspect, false), Rgba.White, alpha);
+    }
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Orlavine.Engine;
+using Raylib_cs;
+
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// Draws the widget tree into the current render target, canvas units scaled to target pixels. It only
+/// reads the widgets. Text layouts are cached per widget, so a redraw of an unchanged screen does no
+/// text layout work; the open option list of a dropdown is drawn last, above everything.
+/// </summary>
+internal sealed partial class Renderer(FontSet fonts)
+{
+    private static readonly Rgba Accent = new(0.18f, 0.62f, 0.45f);
+    private static readonly Rgba Ink = new(0.13f, 0.14f, 0.18f);
+    private static readonly Rgba MutedInk = new(0.55f, 0.57f, 0.62f);
+    private static readonly Rgba FieldBack = new(0.98f, 0.98f, 0.99f);
+    private static readonly Rgba FieldLine = new(0.78f, 0.8f, 0.84f);
+
+    private readonly TextCache texts = new(fonts);
+    private Scene scene = null!;
+    private CanvasTransform xf;
+    private float alpha = 1f;
+    private Rectangle? clip;
+    private Dropdown? openDropdown;
+    private CanvasTransform openTransform;
+
+    /// <summary>Text layouts computed so far (a steady frame adds none).</summary>
+    public int TextLayouts => texts.Layouts;
+
+    public void Draw(Scene scene, float scale)
+    {
+        this.scene = scene;
+        xf = new CanvasTransform(scale, Vector2.Zero);
+        alpha = 1f;
+        clip = null;
+        openDropdown = null;
+        DrawWidget(scene.Root);
+        if (openDropdown != null)
+        {
+            xf = openTransform;
+            DrawOptionList(openDropdown);
+        }
+        this.scene = null!;
+    }
+
+    private void DrawWidget(Widget w)
+    {
+        if (!w.Active) return;
+        var savedXf = xf;
+        float savedAlpha = alpha;
+        if (w.Scale != 1f)
+        {
+            if (w.Scale <= 0f) return;
+            var r = w.WorldRect;
+            xf = xf.ScaledAbout(new Vector2(r.X + w.Pivot.X * r.W, r.Y + w.Pivot.Y * r.H), w.Scale);
+        }
+        var px = xf.Apply(w.WorldRect);
+        if (clip is Rectangle c && !Overlaps(px, c))
+        {
+            xf = savedXf;
+            return;
+        }
+
+        if (w is OpacityGroup group) alpha *= group.Alpha;
+        if (alpha > 0.004f)
+        {
+            DrawSelf(w, px);
+            if (w is ScrollView) DrawClippedChildren(w, px);
+            else DrawChildren(w);
+        }
+        xf = savedXf;
+        alpha = savedAlpha;
+    }
+
+    private void DrawChildren(Widget w)
+    {
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) DrawWidget(children[i]);
+    }
+
+    private void DrawClippedChildren(Widget w, Rectangle px)
+    {
+        var saved = clip;
+        var inner = saved is Rectangle outer ? Intersect(outer, px) : px;
+        SetClip(inner);
+        DrawChildren(w);
+        SetClip(saved);
+    }
+
+    private void DrawSelf(Widget w, Rectangle px)
+    {
+        switch (w)
+        {
+            case Button b: DrawButton(b, px); break;
+            case Toggle t: DrawToggle(t, px); break;
+            case Dropdown d: DrawDropdown(d, px); break;
+            case InputField f: DrawInputField(f, px); break;
+            case Panel p: DrawPanel(p, px, p.Color); break;
+            case Label l: DrawLabel(l); break;
+            case FillBar bar: DrawFillBar(bar, px); break;
+            case Picture pic: DrawPicture(pic, px); break;
+            case ParticleEffect fx: DrawParticles(fx, px); break;
+        }
+    }
+
+    private void DrawPanel(Panel p, Rectangle px, Rgba color)
+    {
+        float radius = p.CornerRadius * xf.S;
+        bool filled = color.A > 0 || p.GradientBottom is { A: > 0 };
+        if (filled && p.Shadow) Painter.Shadow(px, radius, xf.S, alpha * Math.Max(color.A, 0.5f));
+        if (p.GradientBottom is Rgba bottom) Painter.Gradient(px, radius, color, bottom, alpha);
+        else Painter.Fill(px, radius, Painter.ToColor(color, alpha));
+        if (p.OutlineColor is Rgba line) Painter.Outline(px, radius, p.OutlineWidth * xf.S, Painter.ToColor(line, alpha));
+    }
+
+    private void DrawButton(Button b, Rectangle px)
+    {
+        var color = b.Color;
+        if (!b.Interactable)
+        {
+            float grey = color.R * 0.3f + color.G * 0.59f + color.B * 0.11f;
+            color = Rgba.Lerp(color, new Rgba(grey, grey, grey, color.A), 0.75f);
+            // Its caption and icon fade with it.
+            alpha *= 0.6f;
+        }
+        else if (b.Pressed) color = color.Shade(0.82f);
+        DrawPanel(b, px, color);
+        if (b.Pressed && b.Interactable && b.Color.A < 0.05f)
+            Painter.Fill(px, b.CornerRadius * xf.S, new Color(0, 0, 0, (int)(30 * alpha)));
+    }
+
+    private void DrawFillBar(FillBar bar, Rectangle px)
+    {
+        float radius = bar.CornerRadius * xf.S;
+        Painter.Fill(px, radius, Painter.ToColor(bar.BackColor, alpha));
+        if (bar.Amount <= 0) return;
+        var fill = bar.Vertical
+            ? new Rectangle(px.X, px.Y + px.Height * (1 - bar.Amount), px.Width, px.Height * bar.Amount)
+            : new Rectangle(px.X, px.Y, px.Width * bar.Amount, px.Height);
+        Painter.Fill(fill, Math.Min(radius, Math.Min(fill.Width, fill.Height) / 2), Painter.ToColor(bar.FillColor, alpha));
+    }
+
+    private void DrawPicture(Picture pic, Rectangle px)
+    {
+        if (pic.Drawing is not Drawing d) return;
+        Painter.Shapes(d, Painter.FitAspect(px, d.Aspect, pic.Stretch), pic.Tint, alpha);
+    }
+
+    private void DrawParticles(ParticleEffect fx, Rectangle px)
+    {
+        var live = fx.Live;
+        for (int i = 0; i < live.Length; i++)
+        {
+            ref readonly var p = ref live[i];
+            float a = alpha;
+            if (fx.FadeOut && p.Life > 0 && p.Age > p.Life * (2f / 3f)) a *= Math.Clamp((p.Life - p.Age) / (p.Life / 3f), 0f, 1f);
+            var centre = new Vector2(px.X, px.Y) + p.Position * xf.S;
+            float size = p.Size * xf.S;
+            if (fx.Drawing is Drawing d)
+                Painter.Shapes(d, Painter.FitAspect(new Rectangle(centre.X - size / 2, centre.Y - size / 2, size, size), d.Aspect, false), p.Color, a);
+            else
+                Raylib.DrawCircleV(centre, size / 2, Painter.ToColor(p.Color, a));
+        }
+    }
+
+    private void SetClip(Rectangle? r)
+    {
+        clip = r;
+        if (r is Rectangle c)
+        {
+            int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y);
+            int x1 = (int)MathF.Ceiling(c.X + c.Width), y1 = (int)MathF.Ceiling(c.Y + c.Height);
+            Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+        else Raylib.EndScissorMode();
+    }
+
+    private static bool Overlaps(Rectangle a, Rectangle b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = Math.Max(a.X, b.X), y = Math.Max(a.Y, b.Y);
+        float r = Math.Min(a.X + a.Width, b.X + b.Width), btm = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x, y, Math.Max(0, r - x), Math.Max(0, btm - y));
+    }
+}

@@ -1,0 +1,55 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// Reads and writes the host's tiny JSON files (window size, profile) as flat objects of strings and
+/// numbers. Deliberately not the reflection serializer: that one costs tens of milliseconds of
+/// start-up the first time it runs, for files of a few dozen bytes.
+/// </summary>
+internal static class SmallJson
+{
+    /// <summary>The object's properties, or null when the text is not a JSON object.</summary>
+    public static Dictionary<string, JsonElement>? ReadObject(string text)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
+            var result = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+            foreach (var p in doc.RootElement.EnumerateObject()) result[p.Name] = p.Value.Clone();
+            return result;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public static int? Int(Dictionary<string, JsonElement> o, string name) =>
+        o.TryGetValue(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i) ? i : null;
+
+    public static string? String(Dictionary<string, JsonElement> o, string name) =>
+        o.TryGetValue(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+
+    public static string Write(Action<Utf8JsonWriter> properties)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            properties(json);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
+    }
+
+    /// <summary>Writes beside the target and moves it over, so a crash never leaves half a file.</summary>
+    public static void WriteFile(string path, string text)
+    {
+        string temp = path + ".tmp";
+        File.WriteAllText(temp, text);
+        File.Move(temp, path, overwrite: true);
+    }
+}

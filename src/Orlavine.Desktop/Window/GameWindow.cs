@@ -1,0 +1,147 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// The native window and the canvas texture. The canvas is drawn into a render texture exactly the
+/// size of the letterboxed viewport in window pixels, so it is sharp at any window size; showing a
+/// frame only copies that texture into the window between the bars.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private static readonly Color BarColor = new(12, 12, 16, 255);
+
+    private RenderTexture2D canvas;
+    private bool hasCanvas;
+    private int width, height;
+
+    private GameWindow(int width, int height)
+    {
+        this.width = width;
+        this.height = height;
+        WindowedSize = (width, height);
+        Box = Letterbox.Fit(width, height);
+        CreateCanvas();
+    }
+
+    public Letterbox Box { get; private set; }
+    /// <summary>The size to remember: the last size outside full screen.</summary>
+    public (int Width, int Height) WindowedSize { get; private set; }
+    public bool Fullscreen { get; private set; }
+
+    public static GameWindow Open(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, "Orlavine");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (no display?)");
+        // Escape belongs to the game (it closes panels); closing the window is the quit request.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+        // The host paces its own frames.
+        Raylib.SetTargetFPS(0);
+        return new GameWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public bool Focused => Raylib.IsWindowFocused();
+    public bool Minimised => Raylib.IsWindowMinimized();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Follows a change of window size; true when the canvas texture was made anew.</summary>
+    public bool FollowSize()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (w == width && h == height && hasCanvas) return false;
+        width = w;
+        height = h;
+        if (!Fullscreen && w > 0 && h > 0) WindowedSize = (w, h);
+        var box = Letterbox.Fit(Math.Max(1, w), Math.Max(1, h));
+        if (box == Box && hasCanvas) return false;
+        Box = box;
+        CreateCanvas();
+        return true;
+    }
+
+    private void CreateCanvas()
+    {
+        if (hasCanvas) Raylib.UnloadRenderTexture(canvas);
+        canvas = Raylib.LoadRenderTexture(Box.Width, Box.Height);
+        // One texel per window pixel: no filtering needed to stay sharp.
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Point);
+        hasCanvas = true;
+    }
+
+    public void ToggleFullscreen()
+    {
+        if (!Fullscreen) WindowedSize = (width, height);
+        Raylib.ToggleBorderlessWindowed();
+        Fullscreen = !Fullscreen;
+    }
+
+    /// <summary>Draws the canvas anew into its texture; the callback gets window pixels per canvas unit.</summary>
+    public void RenderCanvas(Action<float> draw)
+    {
+        Raylib.BeginTextureMode(canvas);
+        Raylib.ClearBackground(Color.Black);
+        // Colours blend as usual, but coverage adds up in the alpha channel: plain alpha blending
+        // would leave the canvas translucent wherever a translucent shape was drawn, and it would show
+        // darker over the bars' colour.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        draw(Box.Scale);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    /// <summary>Shows the canvas between the bars; with a path, the shown frame is also saved as PNG.</summary>
+    public string? Present(string? screenshotPath = null)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColor);
+        // Render textures are stored bottom-up: a negative source height flips them upright.
+        var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
+        var dest = new Rectangle(Box.X, Box.Y, Box.Width, Box.Height);
+        Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0, Color.White);
+        string? error = null;
+        if (screenshotPath != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            error = SavePng(screenshotPath);
+        }
+        Raylib.EndDrawing();
+        return error;
+    }
+
+    /// <summary>Saves what is in the back buffer; returns an error text or null.</summary>
+    private static string? SavePng(string path)
+    {
+        try
+        {
+            string full = Path.GetFullPath(path);
+            string? folder = Path.GetDirectoryName(full);
+            if (folder != null) Directory.CreateDirectory(folder);
+            // raylib picks the format by extension: write a .png beside the target, then move it there.
+            string temp = Path.Combine(folder ?? ".", $".orlavine-shot-{Environment.ProcessId}.png");
+            var image = Raylib.LoadImageFromScreen();
+            bool ok = Raylib.ExportImage(image, temp);
+            Raylib.UnloadImage(image);
+            if (!ok) return $"could not write the screenshot {path}";
+            File.Move(temp, full, overwrite: true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"could not write the screenshot {path}: {e.Message}";
+        }
+    }
+
+    public void Dispose()
+    {
+        if (hasCanvas) Raylib.UnloadRenderTexture(canvas);
+        hasCanvas = false;
+        Raylib.CloseWindow();
+    }
+}

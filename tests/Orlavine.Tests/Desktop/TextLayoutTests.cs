@@ -1,0 +1,86 @@
+using Orlavine.Desktop;
+using Orlavine.Engine;
+
+namespace Orlavine.Tests.Desktop;
+
+public class TextLayoutTests
+{
+    /// <summary>Every character is half the font size wide; bold ones a little wider.</summary>
+    private sealed class HalfEm : ITextMeasurer
+    {
+        public int Calls;
+        public float Width(string text, FontFace face, float size)
+        {
+            Calls++;
+            return text.Length * size * (face == FontFace.Bold ? 0.6f : 0.5f);
+        }
+    }
+
+    private static TextBlock Fit(string text, float size, float min, bool wrap, float w, float h, ITextMeasurer? m = null) =>
+        TextLayout.Fit(RichText.Parse(text), false, false, size, min, wrap, w, h, m ?? new HalfEm());
+
+    private static string LineText(LaidOutLine line) => string.Concat(line.Pieces.Select(p => p.Text));
+
+    [Fact]
+    public void Words_wrap_at_the_box_width_and_spaces_at_a_break_are_dropped()
+    {
+        // 40-unit type: 20 units a character, so 10 characters fit in 200.
+        var block = Fit("Work hard at the cafe", 40, 30, true, 200, 400);
+
+        Assert.True(block.Fits);
+        Assert.Equal(["Work hard", "at the", "cafe"], block.Lines.Select(LineText));
+        Assert.Equal(40, block.FontSize);
+        Assert.All(block.Lines, l => Assert.True(l.Width <= 200));
+    }
+
+    [Fact]
+    public void Text_shrinks_to_fit_its_box_but_not_below_the_minimum()
+    {
+        var shrunk = Fit("Lifetime cash", 44, 30, false, 13 * 18, 100);
+        Assert.True(shrunk.Fits);
+        Assert.InRange(shrunk.FontSize, 30, 36);
+
+        var tooLong = Fit("A very long caption that cannot fit", 44, 30, false, 200, 60);
+        Assert.False(tooLong.Fits);
+        Assert.Equal(30, tooLong.FontSize);
+    }
+
+    [Fact]
+    public void Tagged_runs_keep_their_style_and_a_word_split_across_tags_stays_whole()
+    {
+        var block = Fit("Pay <b>12</b>% <color=#FF0000>now</color> <sprite=3>", 40, 30, true, 1000, 100);
+
+        var pieces = block.Lines.Single().Pieces;
+        Assert.Equal(["Pay", " ", "12", "%", " ", "now", " ", ""], pieces.Select(p => p.Text));
+        Assert.Equal(FontFace.Bold, pieces[2].Face);
+        Assert.Equal(pieces[2].X + pieces[2].Width, pieces[3].X, 3);
+        Assert.Equal(new Rgba(1, 0, 0), pieces[5].Color);
+        Assert.Equal(3, pieces[7].Sprite);
+    }
+
+    [Fact]
+    public void A_line_break_starts_a_new_line_and_a_relative_size_follows_the_label()
+    {
+        var block = Fit("Title\n<size=50%>small</size>", 60, 30, true, 1000, 1000);
+
+        Assert.Equal(2, block.Lines.Length);
+        Assert.Equal(30, block.Lines[1].Pieces[0].Size);
+    }
+
+    [Fact]
+    public void A_cached_layout_is_not_measured_again()
+    {
+        var m = new HalfEm();
+        var cache = new TextCache(m);
+        var label = new Label("Cash", "1,250 coins");
+
+        cache.Get(label, label.Runs, false, false, 44, 30, true, 300, 100);
+        int calls = m.Calls;
+        cache.Get(label, label.Runs, false, false, 44, 30, true, 300, 100);
+        Assert.Equal(calls, m.Calls);
+
+        label.Text = "1,251 coins";
+        cache.Get(label, label.Runs, false, false, 44, 30, true, 300, 100);
+        Assert.True(m.Calls > calls);
+    }
+}

@@ -1,0 +1,183 @@
+using Orlavine.Engine;
+
+namespace Orlavine.Tests.Scripting;
+
+public class ScriptRunnerTests
+{
+    private readonly Scene scene = new(new GameRandom(7));
+    private readonly List<string> pressed = new();
+    private readonly List<string> shots = new();
+    private readonly List<string> submitted = new();
+    private readonly Panel shop;
+    private readonly Button hiddenWork, locked;
+    private readonly InputField nameField;
+
+    /// <summary>
+    /// A small screen: two buttons named "Work" (the first hidden), a locked "Buy", a "ShopButton" that
+    /// opens the hidden "Shop" panel, a label inside the "Save" button, and a name field.
+    /// </summary>
+    public ScriptRunnerTests()
+    {
+        var root = scene.Root;
+        var hiddenGroup = root.Add(new Panel("Hidden") { Active = false });
+        hiddenWork = hiddenGroup.Add(Named(new Button("Work"), "hidden work"));
+        var bar = root.Add(new Panel("Bar"));
+        Named(bar.Add(new Button("Work")), "work");
+        locked = Named(bar.Add(new Button("Buy") { Interactable = false }), "buy");
+        var save = Named(bar.Add(new Button("Save")), "save");
+        save.Add(new Label("Caption", "Save"));
+        shop = root.Add(new Panel("Shop") { Active = false });
+        Named(shop.Add(new Button("Work")), "shop work");
+        var opener = Named(root.Add(new Button("ShopButton") { OpensMenu = "Shop" }), "open shop");
+        opener.OnClick.AddListener(() => shop.Active = true);
+        var broken = root.Add(new Button("BrokenOpener") { OpensMenu = "Bank" });
+        broken.OnClick.AddListener(() => pressed.Add("broken"));
+        nameField = root.Add(new InputField("Name"));
+        nameField.OnSubmit.AddListener(submitted.Add);
+    }
+
+    private T Named<T>(T button, string label) where T : Button
+    {
+        button.OnClick.AddListener(() => pressed.Add(label));
+        return button;
+    }
+
+    private ScriptRunner Runner(string script)
+    {
+        var runner = new ScriptRunner(scene, shots.Add);
+        Assert.True(runner.Load(script), runner.Error);
+        return runner;
+    }
+
+    /// <summary>Runs frames as the host does (step, then tick) until the script stops; returns the frame count.</summary>
+    private int Play(ScriptRunner runner, int maxFrames = 10_000)
+    {
+        int frames = 0;
+        scene.Tick(1.0 / 60);
+        while (runner.Step() && frames < maxFrames)
+        {
+            scene.Tick(1.0 / 60);
+            frames++;
+        }
+        return frames;
+    }
+
+    [Fact]
+    public void Click_presses_the_first_shown_interactable_widget_of_that_name_or_path()
+    {
+        var runner = Runner("""
+            # the shown Work in the bar, not the hidden one before it
+            click Work
+            click Save/Caption
+            open Shop
+            click Shop/Work
+            """);
+        Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.True(runner.Finished);
+        Assert.Equal(["work", "save", "open shop", "shop work"], pressed);
+        Assert.True(hiddenWork.Parent!.Active == false);
+    }
+
+    [Theory]
+    [InlineData("click Buy", "line 1: no shown, interactable widget named \"Buy\"")]
+    [InlineData("click Hidden/Work", "line 1: no shown, interactable widget named \"Hidden/Work\"")]
+    [InlineData("\n\nclick Nowhere", "line 3: no shown, interactable widget named \"Nowhere\"")]
+    [InlineData("click Bar", "line 1: \"Bar\" is not something a player can press")]
+    [InlineData("open Store", "line 1: no shown, interactable button opens \"Store\"")]
+    [InlineData("type Save Bob", "line 1: \"Save\" is not a text field")]
+    public void A_line_that_cannot_be_played_stops_the_script_with_its_line_and_reason(string script, string error)
+    {
+        var runner = Runner(script + "\nclick Work");
+        Play(runner);
+
+        Assert.Equal(error, runner.Error);
+        Assert.False(runner.Finished);
+        Assert.DoesNotContain("work", pressed);
+        Assert.False(locked.Interactable);
+    }
+
+    [Fact]
+    public void Open_fails_when_the_menu_does_not_appear()
+    {
+        var runner = Runner("open Bank");
+        int frames = Play(runner);
+
+        Assert.Equal(["broken"], pressed);
+        Assert.Equal("line 1: pressed the button that opens \"Bank\", but there is no widget named \"Bank\"", runner.Error);
+        // It gave the menu a moment to open before failing.
+        Assert.InRange(frames, (int)(ScriptRunner.MenuAppearSeconds * 60) - 2, (int)(ScriptRunner.MenuAppearSeconds * 60) + 2);
+    }
+
+    [Fact]
+    public void Type_replaces_the_field_text_and_Enter_submits_it()
+    {
+        nameField.Text = "old";
+        var runner = Runner("type Name Ada Lovelace\nkey Enter");
+        Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.Equal("Ada Lovelace", nameField.Text);
+        Assert.True(nameField.Focused);
+        Assert.Equal(["Ada Lovelace"], submitted);
+    }
+
+    [Fact]
+    public void Wait_lets_game_time_pass_over_many_frames()
+    {
+        int fired = 0;
+        scene.Scheduler.After(29.9, () => fired++);
+        scene.Scheduler.After(30.5, () => fired++);
+        var runner = Runner("wait 30\nclick Work");
+        int frames = Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.Equal(1, fired);
+        Assert.InRange(frames, 30 * 60 - 1, 30 * 60 + 2);
+        Assert.Equal(["work"], pressed);
+        Assert.InRange(scene.Clock.GameTime, 30.0, 30.1);
+    }
+
+    [Fact]
+    public void Quit_ends_the_script_there_and_screenshot_names_its_file()
+    {
+        var runner = Runner("screenshot first.png\nquit\nclick Work");
+        Play(runner);
+
+        Assert.True(runner.QuitRequested);
+        Assert.True(runner.Finished);
+        Assert.Equal(["first.png"], shots);
+        Assert.Empty(pressed);
+    }
+
+    [Theory]
+    [InlineData("click", "line 1: click needs a widget name")]
+    [InlineData("# fine\n\nwait soon", "line 3: wait needs a number of seconds of at least 0, not \"soon\"")]
+    [InlineData("wait -1", "line 1: wait needs a number of seconds of at least 0, not \"-1\"")]
+    [InlineData("key Banana", "line 1: unknown key \"Banana\"")]
+    [InlineData("click Work\njump Work", "line 2: unknown command \"jump\"")]
+    [InlineData("click Work Now", "line 1: click takes one word, a widget name, not \"Work Now\"")]
+    [InlineData("quit now", "line 1: quit takes nothing after it")]
+    [InlineData("type", "line 1: type needs a field name and the text to type")]
+    public void A_bad_line_is_an_error_before_anything_runs(string script, string error)
+    {
+        var runner = new ScriptRunner(scene, null);
+
+        Assert.False(runner.Load(script));
+        Assert.StartsWith(error, runner.Error);
+        scene.Tick(1.0 / 60);
+        Assert.False(runner.Step());
+        Assert.Empty(pressed);
+    }
+
+    [Fact]
+    public void A_screenshot_without_a_window_fails_clearly()
+    {
+        var runner = new ScriptRunner(scene, null);
+        Assert.True(runner.Load("wait 0\nscreenshot a.png"));
+        Play(runner);
+
+        Assert.Equal("line 2: screenshots need a window", runner.Error);
+    }
+}
