@@ -20,6 +20,8 @@ internal sealed record HostOptions
     /// <summary>The window size asked for; null means the remembered or default size.</summary>
     public (int Width, int Height)? Size { get; init; }
     public bool Help { get; init; }
+    /// <summary>The wall clock the game sees starts at this UTC moment and runs on from there.</summary>
+    public DateTime? ClockStart { get; init; }
 
     /// <summary>Scripted and counted runs step a fixed 1/60 s a frame and never sleep.</summary>
     public bool FixedStep => Frames != null || Script != null;

@@ -26,6 +26,8 @@ internal static class OptionParser
           --offline            the local profile is signed out
           --split-test LETTER  the split-test letter A-Z (else $ORLAVINE_SPLIT_TEST, else C)
           --size WxH           window size in pixels (default: the last size, else 540x960)
+          --clock-start DATE   run the game's clock from this UTC date (YYYY-MM-DD), so a new game
+                               installs on that day: a way to see the older cohorts' layouts
           --help               show this text
         """;
 
@@ -106,6 +108,18 @@ internal static class OptionParser
                         var size = ParseSize(v);
                         if (size != null) o = o with { Size = size };
                         else error = $"--size needs WIDTHxHEIGHT in pixels between {MinSide} and {MaxSide}, e.g. 540x960, not \"{v}\"";
+                    }
+                    break;
+                }
+                case "--clock-start":
+                {
+                    string v = Value();
+                    if (error == null)
+                    {
+                        if (DateTime.TryParseExact(v, "yyyy-MM-dd", CultureInfo.InvariantCulture,
+                                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var start))
+                            o = o with { ClockStart = start };
+                        else error = $"--clock-start needs a date YYYY-MM-DD, not \"{v}\"";
                     }
                     break;
                 }

@@ -37,7 +37,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         var font = Raylib.LoadFontEx(path, AtlasSize, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
         if (!Raylib.IsFontValid(font) || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
         Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }
 

@@ -68,7 +68,7 @@ internal sealed unsafe class RasterizedFace : IDisposable
         Raylib.UnloadImage(atlas);
         glyphs = null;
         recs = null;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }
 

@@ -15,7 +15,15 @@ internal sealed class DesktopServices : IDisposable
             Analytics = Analytics,
             Music = Music,
             Urls = new OsUrlOpener(),
+            UtcNow = ClockFrom(options.ClockStart),
         };
+    }
+
+    private static Func<DateTime> ClockFrom(DateTime? start)
+    {
+        if (start == null) return () => DateTime.UtcNow;
+        var offset = start.Value - DateTime.UtcNow;
+        return () => DateTime.UtcNow + offset;
     }
 
     public PlatformServices Platform { get; }

@@ -26,7 +26,6 @@ internal sealed class GameHost
     private readonly ScriptRunner? runner;
 
     private long drawnVersion = -1;
-    private double dbgTick, dbgRender, dbgPresent, dbgLast;
     private bool quitting;
     private string? pendingShot;
     private bool firstFramePresented;
@@ -136,7 +135,6 @@ internal sealed class GameHost
             if (presented) lastPresent = now;
             else Raylib.PollInputEvents();
 
-            if (now - dbgLast >= 2) { Console.Error.WriteLine($"D tick={dbgTick:0.0} render={dbgRender:0.0} present={dbgPresent:0.0} ms per 2s"); dbgLast = now; dbgTick = dbgRender = dbgPresent = 0; }
             bool animating = changed || input || scene.AnyParticles || scene.Input.PointerHeld || scene.Input.Dragging;
             mode = FramePacer.Mode(window.Focused, window.Minimised, animating);
             nextFrameAt = now + FramePacer.NextFrameDelay(mode, scene.Scheduler.SecondsUntilNextTimer());
@@ -162,9 +160,7 @@ internal sealed class GameHost
     private bool Frame(double dt, bool forcePresent, out bool presented)
     {
         stats.BeginFrame();
-        long a0 = Stopwatch.GetTimestamp();
         scene.Tick(dt);
-        dbgTick += Stopwatch.GetElapsedTime(a0).TotalMilliseconds;
         services.Analytics.Tick();
         bool resized = window.FollowSize();
         long version = UiChanges.Version;
@@ -172,20 +168,16 @@ internal sealed class GameHost
         presented = false;
         if (!window.Minimised)
         {
-            if (changed || resized)
+            if ((changed || resized) && (Environment.GetEnvironmentVariable("NORENDER") == null || scene.Clock.Frame < 100))
             {
-                long a1 = Stopwatch.GetTimestamp();
                 window.RenderCanvas(scale => renderer.Draw(scene, scale));
-                dbgRender += Stopwatch.GetElapsedTime(a1).TotalMilliseconds;
                 drawnVersion = version;
             }
-            if (changed || resized || forcePresent || pendingShot != null)
+            if ((changed || resized || forcePresent || pendingShot != null) && (Environment.GetEnvironmentVariable("NOPRESENT") == null || scene.Clock.Frame < 100))
             {
                 string? shot = pendingShot;
                 pendingShot = null;
-                long a2 = Stopwatch.GetTimestamp();
                 if (window.Present(shot) is string error) Fail(error);
-                dbgPresent += Stopwatch.GetElapsedTime(a2).TotalMilliseconds;
                 presented = true;
             }
         }

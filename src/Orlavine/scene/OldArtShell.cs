@@ -12,6 +12,7 @@ internal static class OldArtShell
 {
     private const float Top = 420f;
     private const float ButtonsHeight = 300f;
+    private const float AlertRow = 80f;
 
     public static Widget Build(Widget root, UIHandler ui)
     {
@@ -44,7 +45,7 @@ internal static class OldArtShell
         ui.hpText.Name = "hpText"; ui.energyText.Name = "energyText"; ui.hungerText.Name = "hungerText";
 
         var area = art.Add(new Widget("OldMenuArea"));
-        area.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, Top), new(0, -Top - ButtonsHeight));
+        area.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, Top + AlertRow), new(0, -Top - AlertRow - ButtonsHeight));
         var menus = new MenuBuilder(ui, newArt: false);
         var built = BuildMenus(area, ui, menus);
         BuildButtons(art, ui, built);
@@ -53,14 +54,14 @@ internal static class OldArtShell
         ui.openMenus = new List<Menu>();
         ui.defaultMenu = built[0];
 
-        ui.nextJobAlert = art.Add(OldAlert("nextJobAlert", "New job available!"));
-        ui.nextJobAlert.Box(20, Top + 10, 520, 70);
-        ui.achievementAlert = art.Add(OldAlert("achievementAlert", "Achievement unlocked!"));
-        ui.achievementAlert.Box(540, Top + 10, 520, 70);
-        ui.houseAlert = art.Add(OldAlert("houseAlert", "Check your house"));
-        ui.houseAlert.Box(20, Top + 90, 520, 70);
+        ui.nextJobAlert = art.Add(OldAlert("nextJobAlert", "New job!"));
+        ui.nextJobAlert.Box(20, Top, 255, 70);
+        ui.achievementAlert = art.Add(OldAlert("achievementAlert", "Achievement!"));
+        ui.achievementAlert.Box(282, Top, 255, 70);
+        ui.houseAlert = art.Add(OldAlert("houseAlert", "Check home"));
+        ui.houseAlert.Box(544, Top, 255, 70);
         ui.toDoAlert = art.Add(OldAlert("toDoAlert", "New goal"));
-        ui.toDoAlert.Box(540, Top + 90, 520, 70);
+        ui.toDoAlert.Box(806, Top, 255, 70);
         ui.cashParticles = art.Add(new Widget("cashParticles").Fill());
         ui.schoolParticles = art.Add(new Widget("schoolParticles").Fill());
         return art;
@@ -128,7 +129,7 @@ internal static class OldArtShell
     {
         var grid = art.Add(new Panel("OldButtons") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 });
         grid.At(new(0, 1), new(1, 1), new(0.5f, 1), new(0, -20), new(-40, ButtonsHeight - 40));
-        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash Shop", "Achievements", "To-Do" };
+        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash Shop", "Awards", "To-Do" };
         const int perRow = 6;
         float w = (1040f - 20) / perRow, h = (ButtonsHeight - 40 - 30) / 2;
         for (int i = 0; i < menus.Length; i++)

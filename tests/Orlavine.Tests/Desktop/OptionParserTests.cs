@@ -62,6 +62,7 @@ public class OptionParserTests
     [InlineData(new[] { "--split-test", "7" }, "--split-test needs one letter A-Z, not \"7\"")]
     [InlineData(new[] { "--size", "540" }, "--size needs WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "0x960" }, "--size needs WIDTHxHEIGHT")]
+    [InlineData(new[] { "--clock-start", "2019-13-01" }, "--clock-start needs a date")]
     [InlineData(new[] { "--size", "540x-960" }, "--size needs WIDTHxHEIGHT")]
     [InlineData(new[] { "--data-dir", " " }, "--data-dir needs a folder name")]
     [InlineData(new[] { "--stats=yes" }, "--stats takes no value")]

@@ -47,7 +47,7 @@ internal static class IconSheet
         PadlockIcon(),
     };
 
-    private static readonly Rgba White = Rgba.White;
+    private static Rgba White => Rgba.White;
     private static Vector2 V(float x, float y) => new(x, y);
 
     private static Drawing Heart(string name, Rgba c) => new(name, new[]
@@ -147,11 +147,14 @@ internal static class IconSheet
     private static Drawing Coin() => new("cash", new[]
     {
         Shape.Disc(0.5f, 0.5f, 0.44f, Rgba.Hex("#2FA866")),
-        Shape.RingShape(0.5f, 0.5f, 0.36f, 0.04f, Rgba.Hex("#BFF0D3")),
-        Shape.Round(0.46f, 0.2f, 0.08f, 0.6f, 0.5f, White),
-        Shape.Round(0.32f, 0.3f, 0.34f, 0.09f, 0.9f, White),
-        Shape.Round(0.32f, 0.455f, 0.36f, 0.09f, 0.9f, White),
-        Shape.Round(0.34f, 0.61f, 0.34f, 0.09f, 0.9f, White),
+        Shape.Disc(0.5f, 0.5f, 0.35f, Rgba.Hex("#45BF7C")),
+        // A dollar sign from plain bars: the stem and the three strokes of the S.
+        Shape.Box(0.46f, 0.2f, 0.08f, 0.6f, White),
+        Shape.Box(0.33f, 0.3f, 0.34f, 0.08f, White),
+        Shape.Box(0.33f, 0.3f, 0.08f, 0.2f, White),
+        Shape.Box(0.33f, 0.46f, 0.34f, 0.08f, White),
+        Shape.Box(0.59f, 0.46f, 0.08f, 0.2f, White),
+        Shape.Box(0.33f, 0.62f, 0.34f, 0.08f, White),
     });
 
     private static Drawing Briefcase()
