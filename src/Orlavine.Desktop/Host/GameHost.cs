@@ -168,12 +168,12 @@ internal sealed class GameHost
         presented = false;
         if (!window.Minimised)
         {
-            if ((changed || resized) && (Environment.GetEnvironmentVariable("NORENDER") == null || scene.Clock.Frame < 100))
+            if (changed || resized)
             {
                 window.RenderCanvas(scale => renderer.Draw(scene, scale));
                 drawnVersion = version;
             }
-            if ((changed || resized || forcePresent || pendingShot != null) && (Environment.GetEnvironmentVariable("NOPRESENT") == null || scene.Clock.Frame < 100))
+            if (changed || resized || forcePresent || pendingShot != null)
             {
                 string? shot = pendingShot;
                 pendingShot = null;

@@ -39,16 +39,24 @@ internal static class Painter
         else Raylib.DrawRectangleRounded(r, Roundness(r, radius), 0, c);
     }
 
-    /// <summary>A soft drop shadow: widening, fainter layers beneath the box, a little below it.</summary>
+    /// <summary>
+    /// A soft drop shadow: fainter, wider bands around a copy of the box moved a little down. Only
+    /// bands are drawn, not the area the box itself covers: with software OpenGL the filled version
+    /// cost more than everything else on a screen of cards.
+    /// </summary>
     public static void Shadow(Rectangle r, float radius, float unit, float alpha)
     {
-        const int layers = 5;
+        const int layers = 4;
         float spread = 14f * unit, drop = 6f * unit;
-        for (int i = layers; i >= 1; i--)
+        // The bands start inside the box's outline, so no light seam shows between box and shadow.
+        var core = new Rectangle(r.X + drop, r.Y + 2 * drop, Math.Max(0, r.Width - 2 * drop), Math.Max(0, r.Height - 2 * drop));
+        float coreRadius = Math.Max(0, radius - drop);
+        var c = new Color(0, 0, 0, (int)(255 * 0.035f * alpha));
+        for (int i = 1; i <= layers; i++)
         {
-            float e = spread * i / layers;
-            var layer = new Rectangle(r.X - e / 2, r.Y - e / 2 + drop, r.Width + e, r.Height + e);
-            Fill(layer, radius + e / 2, new Color(0, 0, 0, (int)(255 * 0.03f * alpha)));
+            float band = drop + spread * i / layers;
+            if (coreRadius < 0.75f) Raylib.DrawRectangleLinesEx(new Rectangle(core.X - band, core.Y - band, core.Width + 2 * band, core.Height + 2 * band), band, c);
+            else Raylib.DrawRectangleRoundedLinesEx(core, Roundness(core, coreRadius), 0, band, c);
         }
     }
 
@@ -86,14 +94,15 @@ internal static class Painter
     public static void Outline(Rectangle r, float radius, float thickness, Color c)
     {
         if (c.A == 0 || thickness <= 0 || r.Width <= 0 || r.Height <= 0) return;
-        // Drawn inside the box, so an outline never grows the widget past its neighbours.
-        var inner = new Rectangle(r.X + thickness / 2, r.Y + thickness / 2, Math.Max(0, r.Width - thickness), Math.Max(0, r.Height - thickness));
-        float rad = Math.Max(0, radius - thickness / 2);
-        if (rad < 0.75f)
+        // Inside the box, so an outline never grows the widget past its neighbours. (raylib draws
+        // rounded outlines outward from the rectangle it is given, plain ones inward.)
+        if (radius < 0.75f)
         {
             Raylib.DrawRectangleLinesEx(r, thickness, c);
             return;
         }
+        var inner = new Rectangle(r.X + thickness, r.Y + thickness, Math.Max(0, r.Width - 2 * thickness), Math.Max(0, r.Height - 2 * thickness));
+        float rad = Math.Max(0, radius - thickness);
         Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, rad), 0, thickness, c);
     }
 
