@@ -21,13 +21,16 @@ internal static class FramePacer
     /// <summary>Idle ticks: routines waiting on game seconds resume this late at most.</summary>
     public const double IdleInterval = 0.1;
     public const double BackgroundInterval = 0.25;
-    /// <summary>How often input is polled between idle frames: a press is seen within this.</summary>
-    public const double IdlePoll = 1.0 / 100.0;
+    /// <summary>How often input is polled between idle frames: a press is seen within a frame's time.</summary>
+    public const double IdlePoll = 1.0 / 60.0;
     public const double BackgroundPoll = 1.0 / 20.0;
     /// <summary>A frame never advances the clock by more: a machine waking from sleep does not fire thousands of short timers at once.</summary>
     public const double MaxFrameDelta = 5.0;
-    /// <summary>An idle window still shows its picture again now and then (a window uncovered on a desktop without a compositor).</summary>
-    public const double RefreshInterval = 1.0;
+    /// <summary>
+    /// An idle window still shows its picture again now and then (a window uncovered on a desktop
+    /// without a compositor); rarely, as each show wakes the whole graphics stack.
+    /// </summary>
+    public const double RefreshInterval = 5.0;
 
     public static PaceMode Mode(bool focused, bool minimised, bool animating) =>
         minimised || !focused ? PaceMode.Background : animating ? PaceMode.Active : PaceMode.Idle;

@@ -26,6 +26,7 @@ internal sealed class GameHost
     private readonly ScriptRunner? runner;
 
     private long drawnVersion = -1;
+    private int drawnFingerprint;
     private bool quitting;
     private string? pendingShot;
     private bool firstFramePresented;
@@ -109,7 +110,8 @@ internal sealed class GameHost
             bool input = mapper.Collect(scene.Input, window.Box);
             if (mapper.FullscreenToggleRequested) window.ToggleFullscreen();
             bool background = !window.Focused || window.Minimised;
-            if (background != paused)
+            bool focusChanged = background != paused;
+            if (focusChanged)
             {
                 paused = background;
                 scene.SetPaused(paused);
@@ -131,7 +133,8 @@ internal sealed class GameHost
 
             double dt = FramePacer.FrameDelta(now - last);
             last = now;
-            bool changed = Frame(dt, forcePresent: now - lastPresent >= FramePacer.RefreshInterval, out bool presented);
+            // A window coming back to the front shows itself at once: it may have been covered.
+            bool changed = Frame(dt, forcePresent: focusChanged || now - lastPresent >= FramePacer.RefreshInterval, out bool presented);
             if (presented) lastPresent = now;
             else Raylib.PollInputEvents();
 
@@ -165,6 +168,17 @@ internal sealed class GameHost
         bool resized = window.FollowSize();
         long version = UiChanges.Version;
         bool changed = version != drawnVersion;
+        int fingerprint = drawnFingerprint;
+        if (changed)
+        {
+            // Only what is shown counts: a change to a hidden widget needs no redraw.
+            fingerprint = VisibleState.Of(scene);
+            if (fingerprint == drawnFingerprint && drawnVersion >= 0)
+            {
+                drawnVersion = version;
+                changed = false;
+            }
+        }
         presented = false;
         if (!window.Minimised)
         {
@@ -172,6 +186,7 @@ internal sealed class GameHost
             {
                 window.RenderCanvas(scale => renderer.Draw(scene, scale));
                 drawnVersion = version;
+                drawnFingerprint = fingerprint;
             }
             if (changed || resized || forcePresent || pendingShot != null)
             {

@@ -47,9 +47,10 @@ internal static class Painter
     public static void Shadow(Rectangle r, float radius, float unit, float alpha)
     {
         const int layers = 4;
-        float spread = 14f * unit, drop = 6f * unit;
+        float spread = 12f * unit, drop = 6f * unit;
         // The bands start inside the box's outline, so no light seam shows between box and shadow.
-        var core = new Rectangle(r.X + drop, r.Y + 2 * drop, Math.Max(0, r.Width - 2 * drop), Math.Max(0, r.Height - 2 * drop));
+        // Placed so the bands show below and beside the box, not above it.
+        var core = new Rectangle(r.X + drop, r.Y + drop + spread, Math.Max(0, r.Width - 2 * drop), Math.Max(0, r.Height - 2 * drop - spread));
         float coreRadius = Math.Max(0, radius - drop);
         var c = new Color(0, 0, 0, (int)(255 * 0.035f * alpha));
         for (int i = 1; i <= layers; i++)

@@ -52,11 +52,13 @@ internal sealed class GameWindow : IDisposable
     public bool FollowSize()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        // A minimised window may report no size: keep the canvas for when it comes back.
+        if (w <= 0 || h <= 0) return false;
         if (w == width && h == height && hasCanvas) return false;
         width = w;
         height = h;
-        if (!Fullscreen && w > 0 && h > 0) WindowedSize = (w, h);
-        var box = Letterbox.Fit(Math.Max(1, w), Math.Max(1, h));
+        if (!Fullscreen) WindowedSize = (w, h);
+        var box = Letterbox.Fit(w, h);
         if (box == Box && hasCanvas) return false;
         Box = box;
         CreateCanvas();
@@ -94,7 +96,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndTextureMode();
     }
 
-    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     /// <summary>Shows the canvas between the bars; with a path, the shown frame is also saved as PNG.</summary>
     public string? Present(string? screenshotPath = null)
@@ -104,7 +106,11 @@ internal sealed class GameWindow : IDisposable
         // Render textures are stored bottom-up: a negative source height flips them upright.
         var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
         var dest = new Rectangle(Box.X, Box.Y, Box.Width, Box.Height);
+        // The canvas is opaque: copied, not blended (a software renderer then skips reading the screen).
+        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
         Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0, Color.White);
+        Raylib.EndBlendMode();
         string? error = null;
         if (screenshotPath != null)
         {

@@ -73,8 +73,9 @@ public sealed class ScriptRunner
                 return true;
             }
             if (QuitRequested) break;
-            // A press or a key changes the game: let a frame show it before the next line.
-            if (c.Verb is ScriptVerb.Click or ScriptVerb.Type or ScriptVerb.Key) return true;
+            // A press or a key changes the game, and a screenshot waits for its frame: let a frame
+            // come before the next line.
+            if (c.Verb is ScriptVerb.Click or ScriptVerb.Type or ScriptVerb.Key or ScriptVerb.Screenshot) return true;
         }
         Finished = true;
         return false;

@@ -172,6 +172,21 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void A_screenshot_gets_its_own_frame_before_the_next_line_runs()
+    {
+        var runner = Runner("screenshot before.png\nclick Nowhere");
+        scene.Tick(1.0 / 60);
+
+        Assert.True(runner.Step());
+        Assert.Equal(["before.png"], shots);
+        Assert.Null(runner.Error);
+
+        scene.Tick(1.0 / 60);
+        Assert.False(runner.Step());
+        Assert.StartsWith("line 2:", runner.Error);
+    }
+
+    [Fact]
     public void A_screenshot_without_a_window_fails_clearly()
     {
         var runner = new ScriptRunner(scene, null);

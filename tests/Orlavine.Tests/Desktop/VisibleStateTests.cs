@@ -1,0 +1,50 @@
+using Orlavine.Desktop;
+using Orlavine.Engine;
+
+namespace Orlavine.Tests.Desktop;
+
+public class VisibleStateTests
+{
+    private readonly Scene scene = new(new GameRandom(3));
+    private readonly Label shownClock, hiddenClock;
+    private readonly FillBar bar;
+
+    public VisibleStateTests()
+    {
+        var shown = scene.Root.Add(new Panel("Shown").Box(0, 0, 500, 500));
+        shownClock = shown.Add(new Label("Clock", "00:01").Box(10, 10, 200, 60));
+        bar = shown.Add(new FillBar("Energy").Box(10, 100, 300, 30));
+        var closed = scene.Root.Add(new Panel("Closed") { Active = false });
+        hiddenClock = closed.Add(new Label("Clock", "00:01"));
+        scene.Tick(1.0 / 60);
+    }
+
+    [Fact]
+    public void A_change_to_a_hidden_widget_leaves_the_picture_alone()
+    {
+        int before = VisibleState.Of(scene);
+        long version = UiChanges.Version;
+
+        hiddenClock.Text = "00:02";
+        scene.Tick(1.0 / 60);
+
+        Assert.NotEqual(version, UiChanges.Version);
+        Assert.Equal(before, VisibleState.Of(scene));
+    }
+
+    [Fact]
+    public void A_change_to_a_shown_widget_changes_the_picture()
+    {
+        int before = VisibleState.Of(scene);
+        shownClock.Text = "00:02";
+        int afterText = VisibleState.Of(scene);
+        bar.Amount = 0.5f;
+        int afterBar = VisibleState.Of(scene);
+        hiddenClock.Parent!.Active = true;
+        scene.Tick(1.0 / 60);
+
+        Assert.NotEqual(before, afterText);
+        Assert.NotEqual(afterText, afterBar);
+        Assert.NotEqual(afterBar, VisibleState.Of(scene));
+    }
+}
