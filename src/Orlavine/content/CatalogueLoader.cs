@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Orlavine;
 
@@ -29,31 +28,30 @@ public static class CatalogueLoader
     public static Catalogues Load(Func<string, Stream> open)
     {
         ArgumentNullException.ThrowIfNull(open);
-        CatalogueJsonContext json = CatalogueJsonContext.Default;
 
-        List<Job> jobs = Read(open, JobsFile, json.JobCatalogueFile).Jobs.ConvertAll(CatalogueDefaults.Complete);
-        CatalogueValidator.RequireUniqueNames(JobsFile, "job label", jobs.ConvertAll(j => j.label));
+        List<Job> jobs = Read(open, JobsFile, CatalogueFileReader.Jobs).Jobs;
+        CatalogueValidator.RequireUniqueNames(JobsFile, "job label", JobLabels(jobs));
 
-        List<Item> items = Read(open, ItemsFile, json.ItemCatalogueFile).Items.ConvertAll(CatalogueDefaults.Complete);
-        CatalogueValidator.RequireUniqueNames(ItemsFile, "item label", items.ConvertAll(i => i.label));
+        List<Item> items = Read(open, ItemsFile, CatalogueFileReader.Items).Items;
+        CatalogueValidator.RequireUniqueNames(ItemsFile, "item label", ItemLabels(items));
         CatalogueValidator.RequireItemLabelsWithoutAmpersand(ItemsFile, items);
 
-        MajorCatalogueFile majorFile = Read(open, MajorsFile, json.MajorCatalogueFile);
-        List<Major> majors = majorFile.Majors.ConvertAll(CatalogueDefaults.Complete);
-        CatalogueValidator.RequireUniqueNames(MajorsFile, "major name", majors.ConvertAll(m => m.majorName));
+        MajorCatalogueFile majorFile = Read(open, MajorsFile, CatalogueFileReader.Majors);
+        List<Major> majors = majorFile.Majors;
+        CatalogueValidator.RequireUniqueNames(MajorsFile, "major name", MajorNames(majors));
         CatalogueValidator.RequireSemesterTables(MajorsFile, majorFile.CostsPerClassSemesters,
             majorFile.CreditsRequiredToPassSemesters, majors);
 
-        FurnitureCatalogueFile furnitureFile = Read(open, FurnitureFile, json.FurnitureCatalogueFile);
-        List<Furniture> furniture = furnitureFile.Furniture.ConvertAll(CatalogueDefaults.Complete);
-        CatalogueValidator.RequireUniqueNames(FurnitureFile, "furniture name", furniture.ConvertAll(f => f.furnitureName));
+        FurnitureCatalogueFile furnitureFile = Read(open, FurnitureFile, CatalogueFileReader.Furniture);
+        List<Furniture> furniture = furnitureFile.Furniture;
+        CatalogueValidator.RequireUniqueNames(FurnitureFile, "furniture name", FurnitureNames(furniture));
 
-        List<ToDo> toDos = Read(open, ToDosFile, json.ToDoCatalogueFile).ToDos.ConvertAll(CatalogueDefaults.Complete);
-        CatalogueValidator.RequireUniqueNames(ToDosFile, "to-do label", toDos.ConvertAll(t => t.label));
+        List<ToDo> toDos = Read(open, ToDosFile, CatalogueFileReader.ToDos).ToDos;
+        CatalogueValidator.RequireUniqueNames(ToDosFile, "to-do label", ToDoLabels(toDos));
         CatalogueValidator.RequireToDos(ToDosFile, toDos);
 
-        List<AestheticEntry> aesthetics = Read(open, AestheticsFile, json.AestheticCatalogueFile).AestheticItems;
-        CatalogueValidator.RequireUniqueNames(AestheticsFile, "aesthetic item label", aesthetics.ConvertAll(a => a.Label));
+        List<AestheticEntry> aesthetics = Read(open, AestheticsFile, CatalogueFileReader.Aesthetics).AestheticItems;
+        CatalogueValidator.RequireUniqueNames(AestheticsFile, "aesthetic item label", AestheticLabels(aesthetics));
 
         return new Catalogues
         {
@@ -76,7 +74,35 @@ public static class CatalogueLoader
         typeof(CatalogueLoader).Assembly.GetManifestResourceStream(ResourcePrefix + file)
         ?? throw new FileNotFoundException($"The game carries no catalogue {file}.", file);
 
-    private static T Read<T>(Func<string, Stream> open, string file, JsonTypeInfo<T> typeInfo) where T : class
+    private delegate T FileReader<T>(ref CatalogueJsonReader reader);
+
+    private static T Read<T>(Func<string, Stream> open, string file, FileReader<T> readFile) where T : class
+    {
+        byte[] content = ReadAllBytes(open, file, out int length);
+        // A byte order mark may open a file saved by a text editor; it is no part of the catalogue.
+        ReadOnlySpan<byte> utf8 = content.AsSpan(0, length);
+        if (utf8.StartsWith("\uFEFF"u8)) utf8 = utf8[3..];
+
+        var reader = new CatalogueJsonReader(utf8);
+        try
+        {
+            reader.ReadRoot();
+            if (reader.TokenType == JsonTokenType.Null)
+            {
+                reader.ReadEnd();
+                throw new CatalogueException(file, $"{file} holds null instead of a catalogue.");
+            }
+            T catalogue = readFile(ref reader);
+            reader.ReadEnd();
+            return catalogue;
+        }
+        catch (JsonException e)
+        {
+            throw new CatalogueException(file, $"{file} is not a valid catalogue file: {reader.Describe(e)}", e);
+        }
+    }
+
+    private static byte[] ReadAllBytes(Func<string, Stream> open, string file, out int length)
     {
         Stream stream;
         try
@@ -92,23 +118,55 @@ public static class CatalogueLoader
 
         using (stream)
         {
-            try
-            {
-                return JsonSerializer.Deserialize(stream, typeInfo)
-                    ?? throw new CatalogueException(file, $"{file} holds null instead of a catalogue.");
-            }
-            catch (JsonException e)
-            {
-                throw new CatalogueException(file, $"{file} is not a valid catalogue file: {Describe(e)}", e);
-            }
+            var buffer = new MemoryStream(stream.CanSeek ? (int)Math.Min(stream.Length, int.MaxValue) : 0);
+            stream.CopyTo(buffer);
+            length = (int)buffer.Length;
+            return buffer.GetBuffer();
         }
     }
 
-    // The serializer puts the place of the fault into its own messages but not into those of our converters.
-    private static string Describe(JsonException e)
+    // Plain loops, one per record type: generic helpers over the record structs would each be compiled
+    // afresh at the first start.
+    private static string[] JobLabels(List<Job> jobs)
     {
-        if (e.Path is null || e.Message.Contains("Path:", StringComparison.Ordinal)) return e.Message;
-        return $"{e.Message} Path: {e.Path} | LineNumber: {e.LineNumber} | BytePositionInLine: {e.BytePositionInLine}.";
+        var names = new string[jobs.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = jobs[i].label;
+        return names;
+    }
+
+    private static string[] ItemLabels(List<Item> items)
+    {
+        var names = new string[items.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = items[i].label;
+        return names;
+    }
+
+    private static string[] MajorNames(List<Major> majors)
+    {
+        var names = new string[majors.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = majors[i].majorName;
+        return names;
+    }
+
+    private static string[] FurnitureNames(List<Furniture> furniture)
+    {
+        var names = new string[furniture.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = furniture[i].furnitureName;
+        return names;
+    }
+
+    private static string[] ToDoLabels(List<ToDo> toDos)
+    {
+        var names = new string[toDos.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = toDos[i].label;
+        return names;
+    }
+
+    private static string[] AestheticLabels(List<AestheticEntry> entries)
+    {
+        var names = new string[entries.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = entries[i].Label;
+        return names;
     }
 
     private static List<AestheticItem> AestheticItemsOfType(List<AestheticEntry> entries, AestheticItemData.AestheticType type)

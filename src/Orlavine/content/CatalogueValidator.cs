@@ -22,20 +22,23 @@ internal static class CatalogueValidator
     /// <summary>The eating action carries "kind&amp;label" in one text, so an item label must not hold "&amp;".</summary>
     public static void RequireItemLabelsWithoutAmpersand(string file, List<Item> items)
     {
-        foreach (Item item in items)
-            if (item.label.Contains('&'))
-                throw new CatalogueException(file, $"The item label \"{item.label}\" in {file} contains \"&\".");
+        for (int i = 0; i < items.Count; i++)
+            if (items[i].label.Contains('&'))
+                throw new CatalogueException(file, $"The item label \"{items[i].label}\" in {file} contains \"&\".");
     }
 
     public static void RequireToDos(string file, List<ToDo> toDos)
     {
         if (toDos.Count == 0)
             throw new CatalogueException(file, $"{file} holds no to-do quests; the game needs at least one.");
-        foreach (ToDo toDo in toDos)
+        for (int i = 0; i < toDos.Count; i++)
+        {
+            ToDo toDo = toDos[i];
             if (toDo.tasksComplete.Length != toDo.tasks.Length)
                 throw new CatalogueException(file,
                     $"The to-do \"{toDo.label}\" in {file} has {toDo.tasks.Length} tasks but " +
                     $"{toDo.tasksComplete.Length} progress entries.");
+        }
     }
 
     /// <summary>
@@ -58,10 +61,13 @@ internal static class CatalogueValidator
         for (int i = 0; i < costs.Length; i++)
             if (costs[i] < 0)
                 throw new CatalogueException(file, $"costsPerClassSemesters in {file} has a negative price at entry {i}.");
-        foreach (Major major in majors)
+        for (int i = 0; i < majors.Count; i++)
+        {
+            Major major = majors[i];
             if (major.data.intReqs.Length < credits.Length || major.data.chaReqs.Length < credits.Length)
                 throw new CatalogueException(file,
                     $"The major \"{major.majorName}\" in {file} needs intReqs and chaReqs for all " +
                     $"{credits.Length} semesters.");
+        }
     }
 }
