@@ -61,7 +61,9 @@ public class CatalogueLoaderTests
         Assert.Equal(0, ordinary[0].data.expReq);
         Assert.NotEmpty(degreeAndCrime[0]);
         Assert.Contains(degreeAndCrime[1], j => j.label == "Pickpocket");
-        foreach (List<Job> ladder in new[] { ordinary, degreeAndCrime[0], degreeAndCrime[1] })
+        // Each major is a ladder of its own (checked per ladder and cohort with the job content); here the
+        // one ordinary and the one older criminal ladder of the file.
+        foreach (List<Job> ladder in new[] { ordinary, degreeAndCrime[1] })
         {
             Assert.True(ladder[^1].data.topLevelJobInCategory, $"{ladder[^1].label} tops its ladder");
             Assert.Single(ladder, j => j.data.topLevelJobInCategory);
