@@ -47,6 +47,7 @@ internal static class Launcher
         // Opening the window takes a while; the fonts are found and rasterised and the game is built
         // meanwhile. The game is handed to the main thread before anything runs it, and everything
         // after this runs on the main thread only.
+        JitWarmup.Start();
         var fontWork = Task.Run(() => PreparedFonts.Prepare(FontDiscovery.Find(new SystemFontProbe())));
         var gameWork = Task.Run(() =>
         {
