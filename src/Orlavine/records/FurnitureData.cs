@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Orlavine.Engine;
 
 namespace Orlavine;
@@ -12,7 +11,6 @@ public struct FurnitureData
     /// <summary>House floor width the piece takes once owned.</summary>
     public float spaceRequirement;
     /// <summary>The picture showing the piece in the house; made by the house view, never by a catalogue file.</summary>
-    [JsonIgnore]
     public Picture? graphic;
     public string icon;
     public string newIcon;
