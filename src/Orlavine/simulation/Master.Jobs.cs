@@ -1,9 +1,16 @@
+using System.Globalization;
+using System.Text;
+using SystemExtensions;
+
 namespace Orlavine;
 
-// Job lookups, the catalogue order and the next rung of a ladder.
+// Job lookups and levels, the catalogue order, the next rung of a ladder, the requirement check and
+// taking a job.
 public sealed partial class Master
 {
     public const string CriminalJobMajor = "CriminalJob";
+    public const string AlreadyHaveThatJobText = "You already have that\njob!";
+    public const string GotTheJobText = "You get the job!";
 
     /// <summary>A copy of the catalogue entry; an unknown name is an error.</summary>
     public Job GetJob(string jobName) => jobs[GetJobIndex(jobName)];
@@ -16,7 +23,14 @@ public sealed partial class Master
     /// <summary>Criminal experience counts for older criminal jobs and the newer kind alike.</summary>
     public static bool IsCriminal(Job job) => job.data.newCrime || job.data.schoolReq.majorName == CriminalJobMajor;
 
-    /// <summary>Refreshes the held job's row on its board, by the job's kind in the game's usual order.</summary>
+    /// <summary>A degree job: a school major that is neither empty nor the older criminal marker.</summary>
+    public static bool IsDegreeJob(Job job)
+    {
+        string major = job.data.schoolReq.majorName ?? "";
+        return !job.data.special && !job.data.newCrime && major.Length > 0 && major != CriminalJobMajor;
+    }
+
+    /// <summary>Refreshes a job's row on its board, by the job's kind in the game's usual order.</summary>
     public void RefreshJobRow(string jobName)
     {
         Job job = GetJob(jobName);
@@ -78,6 +92,18 @@ public sealed partial class Master
         return -1;
     }
 
+    /// <summary>
+    /// Shows the next-job alert when the player now qualifies for the next rung of the held job's ladder.
+    /// Run after anything that can make a requirement met: a work unit, a class, a book, a workout.
+    /// </summary>
+    public void CheckNextJobAlert()
+    {
+        if (nextJob < 0 || nextJob >= jobs.Count || currentJob.Length == 0) return;
+        if (!jobDictionary.TryGetValue(currentJob, out int held)) return;
+        Job next = jobs[nextJob];
+        if (CheckRequirements(next).Length == 0 && jobs[held].data.expReq < next.data.expReq) ui.JobAlert();
+    }
+
     /// <summary>Puts the catalogue into its final order; the list object stays the same.</summary>
     public void SortJobs()
     {
@@ -114,5 +140,174 @@ public sealed partial class Master
         if (c != 0) return c;
         c = a.data.schoolReq.credits.CompareTo(b.data.schoolReq.credits);
         return c != 0 ? c : a.data.expReq.CompareTo(b.data.expReq);
+    }
+
+    /// <summary>The older school rules: a degree level per major. The newer ones count semesters in credits.</summary>
+    public bool UsesOlderEducationRules => versionController < 3 || newEducationVariantOneFourZero == "A";
+
+    /// <summary>"" when the player may take the job, otherwise one line per unmet requirement.</summary>
+    public string CheckRequirements(Job job)
+    {
+        var text = new StringBuilder();
+        AppendSchoolRequirement(job.data.schoolReq, text);
+
+        bool criminal = IsCriminal(job);
+        if ((criminal ? crimeExp : totalExp) < job.data.expReq)
+            text.Append("Need ").Append(Plain(job.data.expReq)).Append(criminal ? " total crime exp.\n" : " total exp.\n");
+
+        AppendSkill(job.data.vitReq, vitality, " vitality.\n", text);
+        AppendSkill(job.data.stamReq, stamina, " stamina.\n", text);
+        AppendSkill(job.data.resReq, resilience, " resilience.\n", text);
+        AppendSkill(job.data.intReq, intelligence, " intelligence.\n", text);
+        AppendSkill(job.data.chaReq, charisma, " charisma.\n", text);
+
+        if (text.Length > 0 && text[^1] == '\n') text.Length -= 1;
+        return text.ToString();
+    }
+
+    private void AppendSchoolRequirement(Major req, StringBuilder text)
+    {
+        string major = req.majorName ?? "";
+        if (UsesOlderEducationRules)
+        {
+            // Ordinary and criminal jobs name no major of the catalogue, so they have no school line.
+            if (!majorDictionary.ContainsKey(major)) return;
+            string required = req.degreeLevel == "Credits" ? GetMajorLevelForReq((int)req.credits) : req.degreeLevel ?? "";
+            if (GetMajorLevel(major) != required) text.Append("Need ").Append(required).Append("'s in ").Append(major).Append(".\n");
+            return;
+        }
+        if (req.degreeLevel != "Credits") return;
+        // A major missing from the catalogue can never earn credits: the line stays, the job out of reach.
+        double have = majorDictionary.TryGetValue(major, out int index) ? majors[index].credits : 0;
+        if (have < req.credits)
+            text.Append("Need to complete ").Append(GetPreviousMajorLevelStringNew((int)req.credits))
+                .Append(" in ").Append(major).Append(".\n");
+    }
+
+    private static void AppendSkill(double required, double have, string ending, StringBuilder text)
+    {
+        if (required > have) text.Append("Need ").Append(Plain(required)).Append(ending);
+    }
+
+    // Numbers in requirement texts read as the device writes a plain number: 150, 2.5.
+    private static string Plain(double value) => value.ToString(CultureInfo.CurrentCulture);
+
+    /// <summary>The task texts of a generic quest that leads to <paramref name="j"/>.</summary>
+    public string[] GetTasksFromJobRequirements(Job j)
+    {
+        var tasks = new List<string>();
+        tasks.Add("Get " + Plain(j.data.expReq) + (IsCriminal(j) ? " Crime Exp" : " Job Exp"));
+        AddSkillTask(tasks, "Vitality", j.data.vitReq);
+        AddSkillTask(tasks, "Stamina", j.data.stamReq);
+        AddSkillTask(tasks, "Resilience", j.data.resReq);
+        AddSkillTask(tasks, "Intelligence", j.data.intReq);
+        AddSkillTask(tasks, "Charisma", j.data.chaReq);
+
+        Major school = j.data.schoolReq;
+        string major = school.majorName ?? "";
+        if (!string.IsNullOrEmpty(school.degreeLevel) && major != CriminalJobMajor && !j.data.newCrime)
+        {
+            int credits = (int)school.credits;
+            AddSkillTask(tasks, "Intelligence", GetIntReqForMajorNewAtCredits(major, credits));
+            AddSkillTask(tasks, "Charisma", GetChaReqForMajorNewAtCredits(major, credits));
+            tasks.Add("Finish " + major + " " + GetPreviousMajorLevelStringNew(credits));
+        }
+        tasks.Add("Become a " + j.label);
+        return tasks.ToArray();
+    }
+
+    private static void AddSkillTask(List<string> tasks, string skill, double required)
+    {
+        if (required > 0) tasks.Add("Get your " + skill + " to " + Plain(required));
+    }
+
+    /// <summary>The player taps a job's row, or the tutorial applies for the player.</summary>
+    public void ApplyForJob(string jobName)
+    {
+        if (jobName == currentJob)
+        {
+            if (ui.useNewArt) ui.OpenMenu(ui.newWorkMenu);
+            else ui.Message(AlreadyHaveThatJobText, 2);
+            return;
+        }
+
+        Job job = GetJob(jobName);
+        string unmet = CheckRequirements(job);
+        if (unmet.Length > 0)
+        {
+            ui.Message(unmet, StringExtensions.CountLines(unmet));
+            return;
+        }
+
+        if (!hasJob)
+        {
+            hasJob = true;
+            playGames.UnlockAchievement(GPGSIds.achievement_get_your_first_job);
+        }
+
+        // The board recolours the old row from currentJob, so it is told before currentJob changes.
+        ShowJobAsHeld(job, jobName);
+        facebook.LogEvent(JobTakenEventName(job), ("job_name", jobName),
+            ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
+
+        currentJob = jobName;
+        nextJob = GetNextJob();
+        ui.Message(GotTheJobText, 1);
+        ActivateToDos(jobName);
+
+        if (versionController >= 6) ShowEquipmentHintForJob(jobName);
+
+        if (GetJobLevel(job.data.expReq) == "Mid" && !useEducationQuestAttributeLockouts && !useEducationQuestEMTLockouts)
+            ActivateToDos("ANY:Mid");
+        if (useEducationQuestEMTLockouts && jobName == "EMT") ActivateToDos("ANY:Mid");
+
+        if (useLockouts) ui.CheckUnlockStocks(false);
+        if (ui.useNewArt) ui.UpdateStatsJob();
+    }
+
+    private void ShowJobAsHeld(Job job, string jobName)
+    {
+        string major = job.data.schoolReq.majorName ?? "";
+        if (job.data.special) ui.GetSpecialJob(jobName);
+        else if (job.data.newCrime) ui.GetCriminalJob(jobName);
+        else if (major.Length == 0) ui.GetJob(jobDictionary[jobName]);
+        else if (major != CriminalJobMajor) ui.GetDegreeJob(jobName);
+        else ui.GetCriminalJob(jobName);
+    }
+
+    private string JobTakenEventName(Job job)
+    {
+        string major = job.data.schoolReq.majorName ?? "";
+        if (job.data.special) return "Job Taken - Special";
+        if (job.data.newCrime) return "Job Taken - Crime";
+        if (major.Length == 0) return "Job Taken - " + GetJobLevel(job.data.expReq);
+        return major == CriminalJobMajor ? "Job Taken - Crime" : "Job Taken - Degree";
+    }
+
+    // The first rung of each trade points at the piece of equipment that trains what the next rungs ask for.
+    private void ShowEquipmentHintForJob(string jobName)
+    {
+        switch (jobName)
+        {
+            case "Custodian":
+            case "Fence":
+                ShowEquipmentHint("Bookshelf", "BookshelfFTUE");
+                break;
+            case "Court Recorder": ShowEquipmentHint("Speed Bag", "SpeedBagFTUE"); break;
+            case "Head Chef": ShowEquipmentHint("Punching Bag", "PunchingBagFTUE"); break;
+            case "Garbage Man": ShowEquipmentHint("Barbell", "BarbellFTUE"); break;
+        }
+    }
+
+    /// <summary>
+    /// Each hint is offered once: its walkthrough starts only for a piece the player does not own yet,
+    /// and it counts as done either way.
+    /// </summary>
+    private void ShowEquipmentHint(string furnitureName, string hint)
+    {
+        if (tutorialsCompleted.Contains(hint)) return;
+        if (furnitureDictionary.TryGetValue(furnitureName, out int index) && furniture[index].level < 0)
+            tutorial.StartTutorial(hint);
+        tutorialsCompleted.Add(hint);
     }
 }
