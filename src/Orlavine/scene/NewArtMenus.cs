@@ -16,10 +16,8 @@ internal static class NewArtMenus
         BuildStats(stats.panel, ui);
 
         var work = menus.Panel(area, "workbusiness", "Work", Theme.AccentWork, closable: false);
-        menus.Placeholder(work.panel, IconSheet.Work, "No job yet", "Pick a job on the job board, then come back here to work it.", Theme.AccentWork);
-
         var jobs = menus.Panel(area, "JobSearch", "Job Board", Theme.AccentJobs, closable: false);
-        menus.Placeholder(jobs.panel, IconSheet.Jobs, "Job Board", "Every career ladder, its pay and what it asks of you.", Theme.AccentJobs);
+        JobBoardNewArt.Build(work, jobs, stats, overlays, ui, menus);
 
         var store = menus.Panel(area, "store", "Store", Theme.AccentStore, closable: false);
         var food = SubMenu(menus, store, "foodPanel", "Food", 0, ui);

@@ -98,9 +98,8 @@ internal static class OldArtShell
         ui.multiplierText.Box(40, 630, 960, 70);
 
         var work = menus.Panel(area, "workbusiness", "Work", Theme.AccentWork, closable: false);
-        menus.Placeholder(work.panel, 0, "No job", "Take a job from the job board to start working.", Theme.AccentWork);
         var jobs = menus.Panel(area, "JobSearch", "Jobs", Theme.AccentJobs, closable: false);
-        menus.Placeholder(jobs.panel, 0, "Job Board", "Every job, its pay and what it needs.", Theme.AccentJobs);
+        JobBoardOldArt.Build(work, jobs, ui, menus);
         var store = menus.Panel(area, "store", "Store", Theme.AccentStore, closable: false);
         menus.Placeholder(store.panel, 0, "Store", "Food, books and luxury items.", Theme.AccentStore);
         var food = menus.Panel(store.panel, "foodPanel", "Food", Theme.AccentStore, dependency: store.panel, margin: 0);

@@ -1,13 +1,103 @@
+using Orlavine.Engine;
+
 namespace Orlavine;
 
-// Job board rows: refreshed after work, a boost, a death or a reset. The rows themselves arrive with
-// the job board.
+// Refreshing rows after work, a boost, a multiplier purchase, a death or a reset. Ordinary rows are
+// addressed by catalogue index (they come first in the catalogue, in board order), all others by label.
 public sealed partial class UIHandler
 {
-    public void UpdateAllJobs() { }
-    public void UpdateSpecificJob(int index) { }
-    public void UpdateSpecificDegreeJob(string jobName) { }
-    public void UpdateSpecificSpecialJob(string jobName) { }
-    public void UpdateSpecificCriminalJob(string jobName) { }
-    public void UpdateStatsJob() { }
+    /// <summary>Cohorts whose criminal page lists the newer criminal jobs by crime type.</summary>
+    public bool CrimeByType =>
+        master.versionController >= 4 && !master.oldProgression && master.newJobExpVarientOneFourZero != "A";
+
+    public void UpdateAllJobs() => WalkAllRows(expOnly: false);
+
+    /// <summary>Only the experience texts, bars and padlocks of every row.</summary>
+    public void UpdateAllJobsExpText() => WalkAllRows(expOnly: true);
+
+    private void WalkAllRows(bool expOnly)
+    {
+        int ordinary = master.jobs.Count - master.degreeJobs.Count - master.criminalJobs.Count;
+        for (int i = 0; i < ordinary && i < master.jobs.Count; i++)
+        {
+            if (i >= jobEntries.Count) break;
+            Refresh(jobEntries[i], master.jobs[i], expOnly);
+        }
+        foreach (Job j in master.degreeJobs) RefreshByName(j.label, DegreeRow, expOnly);
+        foreach (Job j in master.criminalJobs)
+            if (master.jobDictionary.ContainsKey(j.label)) RefreshByName(j.label, CriminalRow, expOnly);
+        foreach (Job j in master.specialJobs) RefreshByName(j.label, SpecialRow, expOnly);
+    }
+
+    public void UpdateSpecificJob(int index)
+    {
+        if (index < 0 || index >= jobEntries.Count || index >= master.jobs.Count) return;
+        Refresh(jobEntries[index], master.jobs[index], expOnly: false);
+    }
+
+    public void UpdateSpecificDegreeJob(string jobName) => RefreshByName(jobName, DegreeRow, expOnly: false);
+
+    public void UpdateSpecificSpecialJob(string jobName) => RefreshByName(jobName, SpecialRow, expOnly: false);
+
+    public void UpdateSpecificCriminalJob(string jobName) => RefreshByName(jobName, CriminalRow, expOnly: false);
+
+    private void RefreshByName(string jobName, Func<Job, JobEntry?> rowOf, bool expOnly)
+    {
+        if (!master.jobDictionary.TryGetValue(jobName, out int index)) return;
+        Job job = master.jobs[index];
+        if (rowOf(job) is { } row) Refresh(row, job, expOnly);
+    }
+
+    private void Refresh(JobEntry row, Job job, bool expOnly)
+    {
+        bool held = job.label == master.currentJob;
+        row.jobExp.Text = RowExpText(job);
+        if (row.expBarFill != null) row.expBarFill.Amount = ExperienceShare(ExperienceFor(job), job.data.expReq);
+        ApplyRowState(row, job, held);
+        if (expOnly) return;
+        row.jobRate.Text = RowPayText(job);
+        if (held && curJobDesc.label == job.label) WritePanelTexts(job);
+    }
+
+    /// <summary>
+    /// The row's colour and marks: white while held, else its own colour (black rows in the old art set,
+    /// where only the newer criminal rows keep theirs); a padlock while the experience is short.
+    /// </summary>
+    private void ApplyRowState(JobEntry row, Job job, bool isHeld)
+    {
+        Rgba normal = useNewArt || job.data.newCrime ? job.data.originalColor : Rgba.Black;
+        row.SetColor(isHeld ? Rgba.White : normal);
+        bool locked = !isHeld && ExperienceFor(job) < job.data.expReq;
+        row.padlock?.SetActive(locked);
+        row.actionPill?.SetActive(!locked);
+        if (row.action != null) row.action.Text = isHeld ? "Work" : "Apply";
+    }
+
+    // ---- which row shows a job ----
+
+    /// <summary>The row of any job, by its kind; null when the board has none for it.</summary>
+    public JobEntry? RowOf(Job job)
+    {
+        if (job.data.special) return SpecialRow(job);
+        if (job.data.newCrime) return CriminalRow(job);
+        string major = job.data.schoolReq.majorName ?? "";
+        if (major.Length == 0)
+            return master.jobDictionary.TryGetValue(job.label, out int i) && i < jobEntries.Count ? jobEntries[i] : null;
+        return major == Master.CriminalJobMajor ? CriminalRow(job) : DegreeRow(job);
+    }
+
+    private JobEntry? DegreeRow(Job job) =>
+        degreeJobEntries.TryGetValue(job.data.schoolReq.majorName ?? "", out var rows) && rows.TryGetValue(job.label, out var row) ? row : null;
+
+    private JobEntry? SpecialRow(Job job) =>
+        specialJobEntries.TryGetValue(job.data.specialType, out var rows) && rows.TryGetValue(job.label, out var row) ? row : null;
+
+    private JobEntry? CriminalRow(Job job)
+    {
+        if (!CrimeByType) return criminalJobDictionary.TryGetValue(job.label, out var old) ? old : null;
+        return newCriminalJobEntries.TryGetValue(job.data.crimeType, out var rows) && rows.TryGetValue(job.label, out var row) ? row : null;
+    }
+
+    /// <summary>The ordinary row at a catalogue index (the tutorial points at it).</summary>
+    public object? GetJobEntry(int index) => index >= 0 && index < jobEntries.Count ? jobEntries[index].root : null;
 }

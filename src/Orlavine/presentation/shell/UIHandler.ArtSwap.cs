@@ -45,6 +45,7 @@ public sealed partial class UIHandler
         houseAlert = newHouseAlert;
         toDoAlert = newToDoAlert;
         adsButton = newAdsButton;
+        SwapJobBoard();
 
         int cohort = master.versionController;
         if (cohort >= 7)
@@ -71,5 +72,22 @@ public sealed partial class UIHandler
         }
         if (master.directDepost) ToggleDD(true);
         if (cohort >= 4 && !master.oldInterest) newInterestText.Text = "0.08% / 30 seconds";
+    }
+
+    // The job board: its pages and their menus, the row template, the current-job panel, the work bar
+    // and button, and the degree dropdown.
+    private void SwapJobBoard()
+    {
+        jobSearchContents.Clear();
+        jobSearchContents.AddRange(newJobSearchContents);
+        jobPageMenus.Clear();
+        jobPageMenus.AddRange(newJobPageMenus);
+        jobEntryTemplate = newJobEntryTemplate;
+        curJobDesc = newCurJobDesc;
+        workProgress = newWorkProgress;
+        degreeJobDropDown = newDegreeJobDropDown;
+        workButton = newWorkButton;
+        // The new set's coins are the shared cash particles.
+        workCashEffect = cashParticles.Descendants().OfType<Engine.ParticleEffect>().FirstOrDefault() ?? workCashEffect;
     }
 }

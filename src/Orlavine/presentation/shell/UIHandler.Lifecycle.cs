@@ -22,6 +22,7 @@ public sealed partial class UIHandler
     /// <summary>Fills every list and label from the loaded state.</summary>
     public void Initialize()
     {
+        PopulateJobBoard();
         UpdateCashText();
         UpdateAllStats();
         UpdateSkills();
@@ -94,18 +95,20 @@ public sealed partial class UIHandler
     /// <summary>Destroys every list entry before the state is replaced by a backup or a cloud save.</summary>
     public void UnloadInitialize()
     {
-        // The lists arrive with their panels; the shell itself holds no entries.
+        UnloadJobBoard();
     }
 
     /// <summary>Refreshes every entry and label after a life reset.</summary>
     public void ResetInitialize()
     {
         furnitureSize = 1322.0;
+        UpdateAllJobs();
         UpdateCashText();
         UpdateAllStats();
         UpdateSkills();
         UpdateBank();
         UpdateCurrentMultText();
+        RefreshCurrentJobPanel();
         RefreshToDoList();
     }
 }

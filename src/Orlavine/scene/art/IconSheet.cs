@@ -14,6 +14,10 @@ internal static class IconSheet
     public const int Health = 5, Energy = 6, Hunger = 7, Cash = 8, Work = 9, Jobs = 10, Store = 11;
     public const int School = 12, Home = 13, Me = 14, Gear = 15, Trophy = 16, ToDo = 17, Gem = 18;
     public const int Bank = 19, Clock = 20, Multiplier = 21, City = 22, Padlock = 23;
+    // The job ladders' pictures.
+    public const int Jobless = 24, ChefHat = 25, Register = 26, Broom = 27, Wrench = 28, Tie = 29, Medkit = 30;
+    public const int Flask = 31, Laptop = 32, Calculator = 33, HardHat = 34, Mask = 35, Dagger = 36, Fedora = 37;
+    public const int Pill = 38, Cheque = 39, Ball = 40, PoliceBadge = 41, Truck = 42, Scissors = 43;
 
     public static readonly IReadOnlyList<Drawing> All = Build();
 
@@ -45,6 +49,26 @@ internal static class IconSheet
         MultiplierIcon(),
         CityIcon(),
         PadlockIcon(),
+        JoblessIcon(),
+        ChefHatIcon(),
+        RegisterIcon(),
+        BroomIcon(),
+        WrenchIcon(),
+        TieIcon(),
+        MedkitIcon(),
+        FlaskIcon(),
+        LaptopIcon(),
+        CalculatorIcon(),
+        HardHatIcon(),
+        MaskIcon(),
+        DaggerIcon(),
+        FedoraIcon(),
+        PillIcon(),
+        ChequeIcon(),
+        BallIcon(),
+        PoliceBadgeIcon(),
+        TruckIcon(),
+        ScissorsIcon(),
     };
 
     private static Rgba White => Rgba.White;
@@ -314,4 +338,212 @@ internal static class IconSheet
         Shape.Disc(0.5f, 0.62f, 0.07f, Rgba.Hex("#8B5A2B")),
         Shape.Box(0.47f, 0.64f, 0.06f, 0.14f, Rgba.Hex("#8B5A2B")),
     });
+
+    // ---- job ladders ----
+
+    private static Drawing JoblessIcon() => new("job.none", new[]
+    {
+        Shape.RingShape(0.5f, 0.5f, 0.38f, 0.06f, Rgba.Hex("#B8BFD0")),
+        Shape.Disc(0.5f, 0.4f, 0.12f, Rgba.Hex("#B8BFD0")),
+        Shape.Round(0.32f, 0.56f, 0.36f, 0.2f, 0.8f, Rgba.Hex("#B8BFD0")),
+    });
+
+    private static Drawing ChefHatIcon()
+    {
+        var edge = Rgba.Hex("#B8BFD0");
+        return new("job.chef", new[]
+        {
+            Shape.Disc(0.32f, 0.38f, 0.2f, edge),
+            Shape.Disc(0.68f, 0.38f, 0.2f, edge),
+            Shape.Disc(0.5f, 0.28f, 0.22f, edge),
+            Shape.Round(0.26f, 0.4f, 0.48f, 0.36f, 0.2f, edge),
+            Shape.Disc(0.32f, 0.38f, 0.17f, White),
+            Shape.Disc(0.68f, 0.38f, 0.17f, White),
+            Shape.Disc(0.5f, 0.28f, 0.19f, White),
+            Shape.Round(0.29f, 0.4f, 0.42f, 0.32f, 0.2f, White),
+            Shape.Round(0.26f, 0.7f, 0.48f, 0.14f, 0.3f, Rgba.Hex("#9AA3B8")),
+        });
+    }
+
+    private static Drawing RegisterIcon() => new("job.register", new[]
+    {
+        Shape.Round(0.3f, 0.12f, 0.4f, 0.22f, 0.2f, Rgba.Hex("#2E9BF0")),
+        Shape.Round(0.36f, 0.17f, 0.28f, 0.1f, 0.3f, Rgba.Hex("#BFE3FF")),
+        Shape.Round(0.12f, 0.38f, 0.76f, 0.36f, 0.15f, Rgba.Hex("#4A5866")),
+        Shape.Box(0.2f, 0.46f, 0.1f, 0.08f, White), Shape.Box(0.36f, 0.46f, 0.1f, 0.08f, White),
+        Shape.Box(0.2f, 0.58f, 0.1f, 0.08f, White), Shape.Box(0.36f, 0.58f, 0.1f, 0.08f, White),
+        Shape.Round(0.56f, 0.46f, 0.24f, 0.2f, 0.2f, Rgba.Hex("#2FA866")),
+        Shape.Round(0.08f, 0.76f, 0.84f, 0.12f, 0.3f, Rgba.Hex("#2F3A46")),
+    });
+
+    private static Drawing BroomIcon() => new("job.broom", new[]
+    {
+        Shape.LineShape(0.72f, 0.08f, 0.46f, 0.6f, 0.06f, Rgba.Hex("#8B5A2B")),
+        Shape.Tri(V(0.3f, 0.56f), V(0.58f, 0.64f), V(0.36f, 0.94f), Rgba.Hex("#F5B731")),
+        Shape.Tri(V(0.3f, 0.56f), V(0.36f, 0.94f), V(0.12f, 0.86f), Rgba.Hex("#E0A020")),
+        Shape.Round(0.3f, 0.54f, 0.28f, 0.1f, 0.5f, Rgba.Hex("#D9544F")),
+    });
+
+    private static Drawing WrenchIcon()
+    {
+        var c = Rgba.Hex("#7A8399");
+        return new("job.wrench", new[]
+        {
+            Shape.LineShape(0.3f, 0.7f, 0.66f, 0.34f, 0.13f, c),
+            Shape.Disc(0.7f, 0.3f, 0.2f, c),
+            Shape.Round(0.7f, 0.1f, 0.14f, 0.22f, 0.4f, White),
+            Shape.Disc(0.26f, 0.74f, 0.12f, c),
+            Shape.Disc(0.26f, 0.74f, 0.05f, White),
+        });
+    }
+
+    private static Drawing TieIcon() => new("job.tie", new[]
+    {
+        Shape.Tri(V(0.2f, 0.1f), V(0.5f, 0.26f), V(0.2f, 0.4f), White),
+        Shape.Tri(V(0.8f, 0.1f), V(0.5f, 0.26f), V(0.8f, 0.4f), White),
+        Shape.Tri(V(0.4f, 0.14f), V(0.6f, 0.14f), V(0.5f, 0.3f), Rgba.Hex("#A33E3A")),
+        Shape.Tri(V(0.42f, 0.3f), V(0.58f, 0.3f), V(0.5f, 0.9f), Rgba.Hex("#D9544F")),
+        Shape.Tri(V(0.42f, 0.3f), V(0.58f, 0.3f), V(0.5f, 0.22f), Rgba.Hex("#D9544F")),
+    });
+
+    private static Drawing MedkitIcon() => new("job.medkit", new[]
+    {
+        Shape.Outline(0.36f, 0.1f, 0.28f, 0.18f, 0.4f, 0.05f, Rgba.Hex("#A33E3A")),
+        Shape.Round(0.1f, 0.24f, 0.8f, 0.62f, 0.2f, Rgba.Hex("#EF5A5A")),
+        Shape.Round(0.44f, 0.36f, 0.12f, 0.38f, 0.3f, White),
+        Shape.Round(0.31f, 0.49f, 0.38f, 0.12f, 0.3f, White),
+    });
+
+    private static Drawing FlaskIcon() => new("job.flask", new[]
+    {
+        Shape.Round(0.38f, 0.08f, 0.24f, 0.08f, 0.5f, Rgba.Hex("#7A8399")),
+        Shape.Box(0.42f, 0.14f, 0.16f, 0.3f, Rgba.Hex("#D8F3F5")),
+        Shape.Tri(V(0.42f, 0.42f), V(0.58f, 0.42f), V(0.86f, 0.88f), Rgba.Hex("#D8F3F5")),
+        Shape.Tri(V(0.42f, 0.42f), V(0.86f, 0.88f), V(0.14f, 0.88f), Rgba.Hex("#D8F3F5")),
+        Shape.Tri(V(0.3f, 0.62f), V(0.7f, 0.62f), V(0.86f, 0.88f), Rgba.Hex("#4CBDC4")),
+        Shape.Tri(V(0.3f, 0.62f), V(0.86f, 0.88f), V(0.14f, 0.88f), Rgba.Hex("#4CBDC4")),
+        Shape.Disc(0.46f, 0.74f, 0.04f, White),
+        Shape.Disc(0.58f, 0.8f, 0.03f, White),
+    });
+
+    private static Drawing LaptopIcon() => new("job.laptop", new[]
+    {
+        Shape.Round(0.18f, 0.16f, 0.64f, 0.46f, 0.1f, Rgba.Hex("#3D3A66")),
+        Shape.Box(0.23f, 0.21f, 0.54f, 0.36f, Rgba.Hex("#7FE0EC")),
+        Shape.Round(0.3f, 0.28f, 0.2f, 0.05f, 0.5f, White),
+        Shape.Round(0.3f, 0.38f, 0.32f, 0.05f, 0.5f, White.WithAlpha(0.7f)),
+        Shape.Round(0.06f, 0.64f, 0.88f, 0.12f, 0.4f, Rgba.Hex("#7A8399")),
+    });
+
+    private static Drawing CalculatorIcon() => new("job.calculator", new[]
+    {
+        Shape.Round(0.2f, 0.08f, 0.6f, 0.84f, 0.15f, Rgba.Hex("#F08A24")),
+        Shape.Round(0.28f, 0.16f, 0.44f, 0.18f, 0.2f, Rgba.Hex("#FFF1DE")),
+        Shape.Round(0.28f, 0.42f, 0.12f, 0.1f, 0.3f, White), Shape.Round(0.44f, 0.42f, 0.12f, 0.1f, 0.3f, White),
+        Shape.Round(0.6f, 0.42f, 0.12f, 0.1f, 0.3f, White), Shape.Round(0.28f, 0.58f, 0.12f, 0.1f, 0.3f, White),
+        Shape.Round(0.44f, 0.58f, 0.12f, 0.1f, 0.3f, White), Shape.Round(0.6f, 0.58f, 0.12f, 0.26f, 0.3f, White),
+        Shape.Round(0.28f, 0.74f, 0.28f, 0.1f, 0.3f, White),
+    });
+
+    private static Drawing HardHatIcon() => new("job.hardhat", new[]
+    {
+        Shape.Round(0.2f, 0.26f, 0.6f, 0.5f, 0.9f, Rgba.Hex("#F5B731")),
+        Shape.Round(0.44f, 0.2f, 0.12f, 0.3f, 0.4f, Rgba.Hex("#E0A020")),
+        Shape.Round(0.06f, 0.62f, 0.88f, 0.14f, 0.6f, Rgba.Hex("#E0A020")),
+        Shape.Round(0.3f, 0.36f, 0.1f, 0.16f, 0.5f, White.WithAlpha(0.5f)),
+    });
+
+    private static Drawing MaskIcon() => new("job.mask", new[]
+    {
+        Shape.Round(0.06f, 0.32f, 0.88f, 0.36f, 0.7f, Rgba.Hex("#27304A")),
+        Shape.Round(0.18f, 0.42f, 0.22f, 0.14f, 0.8f, White),
+        Shape.Round(0.6f, 0.42f, 0.22f, 0.14f, 0.8f, White),
+        Shape.Disc(0.3f, 0.49f, 0.04f, Rgba.Hex("#27304A")),
+        Shape.Disc(0.7f, 0.49f, 0.04f, Rgba.Hex("#27304A")),
+    });
+
+    private static Drawing DaggerIcon() => new("job.dagger", new[]
+    {
+        Shape.Tri(V(0.5f, 0.04f), V(0.6f, 0.58f), V(0.4f, 0.58f), Rgba.Hex("#C9CFDD")),
+        Shape.Tri(V(0.5f, 0.04f), V(0.5f, 0.58f), V(0.4f, 0.58f), Rgba.Hex("#E9EEFB")),
+        Shape.Round(0.26f, 0.58f, 0.48f, 0.08f, 0.5f, Rgba.Hex("#8B5A2B")),
+        Shape.Round(0.45f, 0.64f, 0.1f, 0.24f, 0.4f, Rgba.Hex("#5E3B26")),
+        Shape.Disc(0.5f, 0.9f, 0.06f, Rgba.Hex("#F5B731")),
+    });
+
+    private static Drawing FedoraIcon() => new("job.fedora", new[]
+    {
+        Shape.Round(0.24f, 0.2f, 0.52f, 0.42f, 0.5f, Rgba.Hex("#4A5866")),
+        Shape.Box(0.24f, 0.46f, 0.52f, 0.08f, Rgba.Hex("#D9544F")),
+        Shape.Round(0.04f, 0.56f, 0.92f, 0.14f, 0.9f, Rgba.Hex("#2F3A46")),
+        Shape.Tri(V(0.4f, 0.2f), V(0.6f, 0.2f), V(0.5f, 0.3f), Rgba.Hex("#2F3A46")),
+    });
+
+    private static Drawing PillIcon() => new("job.pill", new[]
+    {
+        Shape.LineShape(0.3f, 0.7f, 0.7f, 0.3f, 0.26f, White),
+        Shape.LineShape(0.3f, 0.7f, 0.5f, 0.5f, 0.26f, Rgba.Hex("#8E5BE8")),
+        Shape.Disc(0.3f, 0.7f, 0.13f, Rgba.Hex("#8E5BE8")),
+        Shape.Disc(0.7f, 0.3f, 0.13f, White),
+        Shape.Disc(0.62f, 0.3f, 0.04f, Rgba.Hex("#E3E7F2")),
+    });
+
+    private static Drawing ChequeIcon() => new("job.cheque", new[]
+    {
+        Shape.Round(0.06f, 0.24f, 0.88f, 0.52f, 0.12f, Rgba.Hex("#CDEFD9")),
+        Shape.Box(0.06f, 0.34f, 0.88f, 0.06f, Rgba.Hex("#2FA866")),
+        Shape.Round(0.14f, 0.5f, 0.4f, 0.05f, 0.5f, Rgba.Hex("#6B7390")),
+        Shape.Round(0.14f, 0.6f, 0.28f, 0.05f, 0.5f, Rgba.Hex("#6B7390")),
+        Shape.Disc(0.74f, 0.58f, 0.1f, Rgba.Hex("#2FA866")),
+        Shape.LineShape(0.5f, 0.7f, 0.62f, 0.62f, 0.03f, Rgba.Hex("#27304A")),
+    });
+
+    private static Drawing BallIcon() => new("job.ball", new[]
+    {
+        Shape.Disc(0.5f, 0.5f, 0.42f, Rgba.Hex("#F08A24")),
+        Shape.LineShape(0.08f, 0.5f, 0.92f, 0.5f, 0.03f, Rgba.Hex("#7A3F10")),
+        Shape.LineShape(0.5f, 0.08f, 0.5f, 0.92f, 0.03f, Rgba.Hex("#7A3F10")),
+        Shape.RingShape(0.14f, 0.5f, 0.3f, 0.03f, Rgba.Hex("#7A3F10")),
+        Shape.RingShape(0.86f, 0.5f, 0.3f, 0.03f, Rgba.Hex("#7A3F10")),
+    });
+
+    private static Drawing PoliceBadgeIcon()
+    {
+        var star = StarIcon("job.badge.star", Rgba.Hex("#F5B731"));
+        var shapes = new List<Shape>
+        {
+            Shape.Round(0.22f, 0.08f, 0.56f, 0.5f, 0.3f, Rgba.Hex("#3A7BD5")),
+            Shape.Tri(V(0.22f, 0.5f), V(0.78f, 0.5f), V(0.5f, 0.94f), Rgba.Hex("#3A7BD5")),
+        };
+        foreach (var s in star.Shapes)
+            shapes.Add(s with { A = Scale(s.A), B = Scale(s.B), C = Scale(s.C) });
+        return new("job.badge", shapes);
+    }
+
+    // The star drawn at 60 % inside the badge.
+    private static Vector2 Scale(Vector2 p) => new(0.5f + (p.X - 0.5f) * 0.6f, 0.48f + (p.Y - 0.53f) * 0.6f);
+
+    private static Drawing TruckIcon() => new("job.truck", new[]
+    {
+        Shape.Round(0.04f, 0.24f, 0.58f, 0.48f, 0.1f, Rgba.Hex("#2E9BF0")),
+        Shape.Round(0.62f, 0.38f, 0.32f, 0.34f, 0.2f, Rgba.Hex("#1F6FB0")),
+        Shape.Round(0.7f, 0.44f, 0.16f, 0.12f, 0.2f, Rgba.Hex("#BFE3FF")),
+        Shape.Disc(0.24f, 0.76f, 0.1f, Rgba.Hex("#27304A")),
+        Shape.Disc(0.76f, 0.76f, 0.1f, Rgba.Hex("#27304A")),
+        Shape.Disc(0.24f, 0.76f, 0.04f, White),
+        Shape.Disc(0.76f, 0.76f, 0.04f, White),
+    });
+
+    private static Drawing ScissorsIcon()
+    {
+        var c = Rgba.Hex("#E8497A");
+        return new("job.scissors", new[]
+        {
+            Shape.LineShape(0.32f, 0.7f, 0.74f, 0.12f, 0.06f, Rgba.Hex("#7A8399")),
+            Shape.LineShape(0.68f, 0.7f, 0.26f, 0.12f, 0.06f, Rgba.Hex("#9AA3B8")),
+            Shape.RingShape(0.28f, 0.78f, 0.12f, 0.05f, c),
+            Shape.RingShape(0.72f, 0.78f, 0.12f, 0.05f, c),
+            Shape.Disc(0.5f, 0.41f, 0.04f, Rgba.Hex("#27304A")),
+        });
+    }
 }
