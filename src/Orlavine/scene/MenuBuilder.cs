@@ -24,7 +24,8 @@ internal sealed class MenuBuilder
     {
         var panel = parent.Add(new Panel(name) { Active = false, BlocksInput = true, Color = Rgba.Clear });
         panel.Fill(margin);
-        var ink = newArt ? Theme.Ink : Theme.OldInk;
+        // Old-art menus sit straight on the dark background, so their titles are light.
+        var ink = newArt ? Theme.Ink : Theme.OldButtonText;
         var titleLabel = panel.Add(Text("Title", title, Theme.Title, ink, TextAlign.Start, bold: true));
         titleLabel.Box(16, 0, 800, 110);
         var menu = new Menu(panel) { dependency = dependency, bottomBarColor = accent, switchColor = newArt };

@@ -105,6 +105,7 @@ internal static class OldArtShell
         var food = menus.Panel(store.panel, "foodPanel", "Food", Theme.AccentStore, dependency: store.panel, margin: 0);
         food.panel.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 680), new(0, -680));
         ((Panel)food.panel).Color = Theme.OldPanel;
+        food.panel.Find<Label>("Title")!.Color = Theme.OldInk;
         var openFood = store.panel.Add(OldButton("OpenFood", "Food", Theme.Small));
         openFood.Box(24, 120, 300, 90);
         MenuBuilder.Opens(openFood, ui, food);
@@ -113,7 +114,7 @@ internal static class OldArtShell
         var home = menus.Panel(area, "Home", "Home", Theme.AccentHome, closable: false);
         menus.Placeholder(home.panel, 0, "Home", "Furniture and your house.", Theme.AccentHome);
         var bank = menus.Panel(area, "Bank", "Bank", Theme.AccentBank);
-        ui.bankBalance = bank.panel.Add(Text("bankBalance", "Balance: $0", Theme.Title, Theme.OldInk));
+        ui.bankBalance = bank.panel.Add(Text("bankBalance", "Balance: $0", Theme.Title, Theme.OldButtonText));
         ui.bankBalance.Row(160, 100, 40);
         var shop = menus.Panel(area, "CashShop", "Cash Shop", Theme.AccentShop);
         menus.Placeholder(shop.panel, 0, "Cash Shop", "Cash packs and multipliers.", Theme.AccentShop);
