@@ -3,23 +3,245 @@ using Orlavine.Engine;
 namespace Orlavine;
 
 /// <summary>
-/// The local save files. Until the files are written, there is never a save to find, so every start
-/// is a first start.
+/// The local save files: the current save and the one before it. Every write goes to a temporary file
+/// (not ".xml", so the loader never takes it for a save), is flushed to the device, and only then is
+/// renamed into place, so a crash at any instant leaves a complete current save or a complete backup.
 /// </summary>
 public sealed class SaveManager : SceneObject
 {
+    public const string PlayerFileName = "playerdata.xml";
+    public const string BackupFileName = "playerdatabackup.xml";
+    /// <summary>The write in progress; a finished one left behind by a crash is recovered at the next read.</summary>
+    public const string TempFileName = "playerdata.tmp";
+
     public Master master = null!;
     public PlayGamesHandler playGames = null!;
 
+    /// <summary>The current save; empty until the scene starts.</summary>
+    public string playerPath = "";
+    /// <summary>The previous save; empty until the scene starts.</summary>
+    public string backupPath = "";
+    private string folder = "";
+    private string tempPath = "";
+    // The current file as it was when it last parsed: a save checks it up to three times (after the
+    // write, before the upload, before the next rotation), and one parse is enough while neither this
+    // game nor anyone else has touched it since. Any write of ours forgets it.
+    private (long Length, DateTime Written)? verifiedCurrent;
+
+    public override void Start() => EnsureFolder();
+
+    /// <summary>Sets the data folder once; the scene start does it from the platform services.</summary>
+    public void UseFolder(string dataFolder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(dataFolder);
+        folder = Path.GetFullPath(dataFolder);
+        playerPath = Path.Combine(folder, PlayerFileName);
+        backupPath = Path.Combine(folder, BackupFileName);
+        tempPath = Path.Combine(folder, TempFileName);
+    }
+
     /// <summary>The current save or the backup exists.</summary>
-    public bool DataExists() => false;
+    public bool DataExists()
+    {
+        RecoverInterruptedSave();
+        return File.Exists(playerPath) || File.Exists(backupPath);
+    }
 
-    /// <summary>The current save; null while there is none.</summary>
-    public PlayerData? LoadPlayer() => null;
+    /// <summary>
+    /// Writes the record as the current save, keeping the previous one as the backup. A current save that
+    /// does not parse is never rotated over the backup: the backup must stay a save that loads.
+    /// Storage errors propagate and leave both files as they were.
+    /// </summary>
+    public void SavePlayer(PlayerData pd)
+    {
+        ArgumentNullException.ThrowIfNull(pd);
+        EnsureFolder();
+        WriteTempFile(output => PlayerDataXml.Write(pd, output));
+        MoveSaveFiles();
+        File.Move(tempPath, playerPath, overwrite: true);
+    }
 
-    /// <summary>The backup, made the current save; null while there is none.</summary>
-    public PlayerData? LoadPlayerBackup() => null;
+    /// <summary>Writes the record over the current save without rotating (the rewrite of an unreadable file).</summary>
+    public void RewritePlayer(PlayerData pd)
+    {
+        ArgumentNullException.ThrowIfNull(pd);
+        EnsureFolder();
+        WriteTempFile(output => PlayerDataXml.Write(pd, output));
+        File.Move(tempPath, playerPath, overwrite: true);
+    }
 
-    /// <summary>Writes the record as the current save, keeping the previous one as the backup.</summary>
-    public void SavePlayer(PlayerData pd) => ArgumentNullException.ThrowIfNull(pd);
+    /// <summary>The current save, or with none the newest XML file (normally the backup). Throws when unreadable.</summary>
+    public PlayerData LoadPlayer()
+    {
+        RecoverInterruptedSave();
+        string path = File.Exists(playerPath)
+            ? playerPath
+            : GetPathOfEarliestXML() ?? throw new FileNotFoundException("There is no save file.", playerPath);
+        return ReadFile(path);
+    }
+
+    /// <summary>
+    /// Makes the oldest XML file other than the current save (normally the backup) the current save and
+    /// returns its record. The chosen file is read first, and the current save is replaced in one rename,
+    /// so a restore with no readable backup leaves the current save where it was.
+    /// </summary>
+    public PlayerData LoadPlayerBackup()
+    {
+        RecoverInterruptedSave();
+        string source = OldestXml(excludeCurrent: true)
+            ?? throw new FileNotFoundException("There is no backup save to restore.", backupPath);
+        byte[] bytes = File.ReadAllBytes(source);
+        PlayerData pd = PlayerDataXml.Read(bytes);
+        WriteTempFile(output => output.Write(bytes));
+        File.Move(tempPath, playerPath, overwrite: true);
+        return pd;
+    }
+
+    /// <summary>The current save parses as an XML document. A missing file throws.</summary>
+    public bool SaveIsValid()
+    {
+        EnsureFolder();
+        using var input = new FileStream(playerPath, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+        var stamp = (input.Length, File.GetLastWriteTimeUtc(playerPath));
+        if (verifiedCurrent == stamp) return true;
+        bool valid = PlayerDataXml.IsWellFormed(input);
+        verifiedCurrent = valid ? stamp : null;
+        return valid;
+    }
+
+    public void DeleteData()
+    {
+        EnsureFolder();
+        verifiedCurrent = null;
+        File.Delete(playerPath);
+        File.Delete(backupPath);
+        File.Delete(tempPath);
+    }
+
+    /// <summary>The XML file written most recently, directly in the data folder; null when there is none.</summary>
+    public string? GetPathOfEarliestXML() => PickXml(newest: true, excludeCurrent: false);
+
+    /// <summary>The XML file written least recently, directly in the data folder; null when there is none.</summary>
+    public string? GetPathOfOldestXML() => OldestXml(excludeCurrent: false);
+
+    /// <summary>The bytes of the current save (the cloud copy), or an empty array when there is none.</summary>
+    public byte[] GetPlayerBytes()
+    {
+        EnsureFolder();
+        return File.Exists(playerPath) ? File.ReadAllBytes(playerPath) : Array.Empty<byte>();
+    }
+
+    /// <summary>A cloud copy as a record; null for an empty copy. Throws when unreadable.</summary>
+    public PlayerData? GetPlayerDataFromBytes(byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        if (bytes.Length == 0)
+        {
+            master.devLog.Warning("Cloud save byte array is empty.");
+            return null;
+        }
+        return PlayerDataXml.Read(bytes);
+    }
+
+    // The start-up may reach the files before the scene has started this component.
+    private void EnsureFolder()
+    {
+        if (folder.Length > 0) return;
+        string? dataFolder = master?.services?.DataDirectory;
+        if (string.IsNullOrEmpty(dataFolder)) throw new InvalidOperationException("The save folder is not set.");
+        UseFolder(dataFolder);
+    }
+
+    private static PlayerData ReadFile(string path)
+    {
+        using var input = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+        return PlayerDataXml.Read(input);
+    }
+
+    // The current save becomes the backup (a rename keeps its write time, so the backup is the older
+    // file). One rename replaces the old backup, so there is never a moment without one.
+    private void MoveSaveFiles()
+    {
+        if (!File.Exists(playerPath)) return;
+        if (!CurrentParses()) return;
+        File.Move(playerPath, backupPath, overwrite: true);
+    }
+
+    private bool CurrentParses()
+    {
+        try
+        {
+            return SaveIsValid();
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    // The temporary file is no save, so a write that fails half-way harms nothing; it is removed.
+    private void WriteTempFile(Action<Stream> write)
+    {
+        verifiedCurrent = null;
+        try
+        {
+            using var output = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None, 64 * 1024);
+            write(output);
+            output.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            TryDelete(tempPath);
+            throw;
+        }
+    }
+
+    // A crash between moving the current save to the backup and renaming the new one into place leaves
+    // the new save complete (it was flushed before the rotation) under the temporary name.
+    private void RecoverInterruptedSave()
+    {
+        EnsureFolder();
+        if (File.Exists(playerPath) || !File.Exists(tempPath)) return;
+        try
+        {
+            PlayerDataXml.Read(File.ReadAllBytes(tempPath));
+        }
+        catch (InvalidDataException)
+        {
+            // A write that never finished: the backup is the save.
+            TryDelete(tempPath);
+            return;
+        }
+        File.Move(tempPath, playerPath);
+    }
+
+    private string? OldestXml(bool excludeCurrent) => PickXml(newest: false, excludeCurrent);
+
+    // Ties keep the first file in listing order.
+    private string? PickXml(bool newest, bool excludeCurrent)
+    {
+        EnsureFolder();
+        if (!Directory.Exists(folder)) return null;
+        string? best = null;
+        DateTime bestTime = default;
+        foreach (string path in Directory.EnumerateFiles(folder, "*", SearchOption.TopDirectoryOnly))
+        {
+            if (!path.EndsWith(".xml", StringComparison.OrdinalIgnoreCase)) continue;
+            if (excludeCurrent && string.Equals(path, playerPath, StringComparison.Ordinal)) continue;
+            DateTime written = File.GetLastWriteTimeUtc(path);
+            if (best == null || (newest ? written > bestTime : written < bestTime))
+            {
+                best = path;
+                bestTime = written;
+            }
+        }
+        return best;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
 }

@@ -61,6 +61,32 @@ public sealed class PlayGamesHandler : SceneObject
         master.PreInitialize(fromCloud, record);
     }
 
+    /// <summary>
+    /// Opens the cloud saved game for an upload (<paramref name="saving"/>) or a deletion
+    /// (<paramref name="deleting"/>). No cloud store is connected yet, so the request ends at once: an
+    /// upload has nowhere to go (an invalid local save is still refused first), and a deletion has
+    /// nothing to delete and lets the app end.
+    /// </summary>
+    public void OpenSave(bool saving, bool deleting)
+    {
+        if (!authenticated) return;
+        master.devLog.Warning("Attempting to " + (saving ? "save" : "load"));
+        isSaving = saving;
+        isSavingToCloud = saving;
+        isDeleting = deleting;
+        if (saving)
+        {
+            if (!save.SaveIsValid()) master.devLog.Warning("Save not valid, not writing to cloud.");
+            isSavingToCloud = false;
+        }
+        else if (deleting)
+        {
+            isDeleting = false;
+            master.suspendUntilCloudSaveGone = false;
+            Scene.RequestQuit();
+        }
+    }
+
     public void UnlockAchievement(string id)
     {
         if (authenticated) unlockedAchievements.Add(id);

@@ -1,16 +1,47 @@
+using SystemExtensions;
+
 namespace Orlavine;
 
-// Saving: the state is copied into the record and the record handed to the save files.
+// Saving: the state is copied into the record, the record written until it reads back, and the cloud
+// copy started. Also the option panel's save, save-and-quit and delete buttons.
 public sealed partial class Master
 {
+    /// <summary>
+    /// Rewrites after the first write when the file on disk does not parse. A write is flushed and
+    /// renamed into place, so a bad file means bad storage: two more tries are enough to tell, and the
+    /// backup is never rotated away in the meantime.
+    /// </summary>
+    public const int MaxRewritesOfUnreadableSave = 2;
+
+    public const string SaveFailedText = "The game could not be saved!";
+    public const string GameSavedText = "Game saved!";
+    public const string SaveAndQuitPromptText =
+        "Are you sure you want to save your progress and quit the application?";
+    public const string ResetDataPromptText =
+        "This will delete ALL of you save data (including in-app purchases) and exit the application. Are you absolutely sure this is what you want?";
+
+    // The player hears about a failing save once, not every thirty seconds; a save that works again resets it.
+    private bool saveFailureShown;
+
+    /// <summary>The last save reached the disk and reads back.</summary>
+    public bool LastSaveSucceeded { get; private set; }
+
     public void Save()
     {
-        if (savingGame) return;
+        // After a delete nothing may write the save back before the app ends.
+        if (savingGame || deleteQuit) return;
         savingGame = true;
         try
         {
             UpdatePlayerData();
-            save.SavePlayer(playerData!);
+            LastSaveSucceeded = WriteUntilValid(playerData!);
+            if (!LastSaveSucceeded)
+            {
+                ReportSaveFailure();
+                return;
+            }
+            saveFailureShown = false;
+            if (playGames.authenticated) SaveToCloud();
         }
         finally
         {
@@ -18,22 +49,190 @@ public sealed partial class Master
         }
     }
 
+    private bool WriteUntilValid(PlayerData pd)
+    {
+        try
+        {
+            save.SavePlayer(pd);
+            for (int i = 0; i < MaxRewritesOfUnreadableSave && !save.SaveIsValid(); i++)
+            {
+                devLog.Warning("The save did not read back; writing it again.");
+                save.RewritePlayer(pd);
+            }
+            return save.SaveIsValid();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            devLog.Warning("Saving failed: " + e.Message);
+            return false;
+        }
+    }
+
+    private void ReportSaveFailure()
+    {
+        if (saveFailureShown) return;
+        saveFailureShown = true;
+        ui.Message(SaveFailedText, 1);
+    }
+
+    /// <summary>Starts the upload of the current save to the cloud saved game.</summary>
+    public void SaveToCloud()
+    {
+        devLog.Log("Initiating cloud save!");
+        playGames.OpenSave(saving: true, deleting: false);
+    }
+
     /// <summary>Copies the state into the save record (the record shares the state's lists).</summary>
     public void UpdatePlayerData()
     {
         playerData ??= new PlayerData();
+        PlayerData pd = playerData;
         if (loadStamp == DateTime.MinValue) loadStamp = UtcNow;
-        playerData.timeStamp = ToRoundTrip(loadStamp.AddSeconds(sessionSeconds));
+        pd.timeStamp = SaveDates.ToText(loadStamp.AddSeconds(sessionSeconds));
         if (!setInitialInstallDate)
         {
-            playerData.initialInstallTimeStamp = ToRoundTrip(loadStamp);
+            pd.initialInstallTimeStamp = SaveDates.ToText(loadStamp);
             setInitialInstallDate = true;
-            playerData.setInitialInstallDate = true;
+            pd.setInitialInstallDate = true;
         }
-        playerData.totalSeconds = totalSeconds;
-        playerData.foodMult = foodMult;
-        playerData.storeMult = storeMult;
-        playerData.storeBookMult = storeBookMult;
-        playerData.totalSessions = totalSessions;
+
+        pd.totalSeconds = totalSeconds;
+        pd.foodMult = foodMult;
+        pd.storeMult = storeMult;
+        pd.storeBookMult = storeBookMult;
+        pd.cash = cash;
+        pd.bankBalance = bankBalance;
+        pd.lifetimeCash = lifetimeCash;
+        pd.cashStorePurchasesTotal = cashStorePurchasesTotal;
+        pd.multiplier = multiplier;
+        pd.highestLifeTimeCash = highestLifeTimeCash;
+        pd.house = house;
+        pd.business = business;
+        pd.totalExp = totalExp;
+        pd.crimeExp = crimeExp;
+        pd.inventory = SharedInventory();
+        pd.bookProgress = SharedBookProgress();
+        pd.currentJob = currentJob;
+        pd.jobs = jobs;
+        pd.majors = majors;
+        pd.furniture = furniture;
+        pd.currentStocks = stockMarket.stocks;
+        pd.hp = hp;
+        pd.energy = energy;
+        pd.hunger = hunger;
+        pd.vitality = vitality;
+        pd.stamina = stamina;
+        pd.resilience = resilience;
+        pd.intelligence = intelligence;
+        pd.charisma = charisma;
+        pd.musicOn = musicOn;
+        pd.directDepost = directDepost;
+        pd.workTimeReduction = workTimeReducer;
+        pd.hasJob = hasJob;
+        pd.thousandaire = thousandaire;
+        pd.fiveFigures = fiveFigures;
+        pd.sixFigures = sixFigures;
+        pd.millionaire = millionaire;
+        pd.billionaire = billionaire;
+        pd.trillionaire = trillionaire;
+        pd.quadrillionaire = quadrillionaire;
+        pd.quintillionaire = quintillionaire;
+        pd.decillionaire = decillionaire;
+        pd.associates = associates;
+        pd.bachelors = bachelors;
+        pd.masters = masters;
+        pd.doctorate = doctorate;
+        pd.hasBusiness = hasBusiness;
+        pd.boosting = boosting;
+        pd.currentBoostTime = currentBoostTime;
+        pd.totalSessions = totalSessions;
+        pd.dayOneRet = dayOneRet;
+        pd.dayThreeRet = dayThreeRet;
+        pd.daySevenRet = daySevenRet;
+        pd.tutorialsCompleted = tutorialsCompleted;
+        pd.gotDirectDepositTip = gotDirectDepositTip;
+        pd.toDos = toDos;
+        pd.boughtStarterPack = boughtStarterPack;
+        pd.boughtThisWeeksPack = boughtThisWeeksPack;
+        pd.boughtThisWeeksValuePack = boughtThisWeeksValuePack;
+        pd.lastWeekThatPackWasBought = lastWeekThatPackWasBought;
+        pd.gotCookies = gotCookies;
+        pd.lifeTimeSpent = lifetimeSpent;
+        pd.timesDeposited = timesDeposited;
+        pd.timesWithdrawn = timesWithdrawn;
+        pd.timeSinceLastDoubleAwayTime = timeSinceLastAwayEarningsDoubled;
+        pd.currentAdStacks = currentAdStacks;
+    }
+
+    // The record and the state hold the same dictionary objects; a plain dictionary is swapped once for
+    // one that writes itself, and the state keeps using that.
+    private SerializableDictionary<string, Dictionary<string, double>> SharedInventory()
+    {
+        if (inventory is not SerializableDictionary<string, Dictionary<string, double>> shared)
+        {
+            shared = new SerializableDictionary<string, Dictionary<string, double>>(inventory);
+            inventory = shared;
+        }
+        return shared;
+    }
+
+    private SerializableDictionary<string, int> SharedBookProgress()
+    {
+        if (bookProgress is not SerializableDictionary<string, int> shared)
+        {
+            shared = new SerializableDictionary<string, int>(bookProgress);
+            bookProgress = shared;
+        }
+        return shared;
+    }
+
+    /// <summary>The option panel's save button.</summary>
+    public void SaveButton()
+    {
+        bool alreadySaving = savingGame;
+        Save();
+        ui.Message(alreadySaving || LastSaveSucceeded ? GameSavedText : SaveFailedText, 1);
+    }
+
+    /// <summary>The option panel's save-and-quit button: asks first.</summary>
+    public void SaveAndQuitButton()
+    {
+        ui.Prompt("Warning!", SaveAndQuitPromptText, "Confirm");
+        ui.warningButton.OnClick.AddListener(SaveAndQuit);
+    }
+
+    /// <summary>Saves and ends the app; a save that failed keeps the game open and says so.</summary>
+    public void SaveAndQuit()
+    {
+        bool alreadySaving = savingGame;
+        Save();
+        if (!alreadySaving && !LastSaveSucceeded)
+        {
+            ui.Message(SaveFailedText, 1);
+            return;
+        }
+        saveAndQuit = true;
+        Scene.RequestQuit();
+    }
+
+    /// <summary>The option panel's delete button: asks first.</summary>
+    public void ResetDataButton()
+    {
+        ui.Prompt("Warning!", ResetDataPromptText, "Confirm");
+        ui.warningButton.OnClick.AddListener(ResetData);
+    }
+
+    /// <summary>Deletes every save, the cloud copy too when signed in, and ends the app.</summary>
+    public void ResetData()
+    {
+        save.DeleteData();
+        deleteQuit = true;
+        if (playGames.authenticated)
+        {
+            suspendUntilCloudSaveGone = true;
+            // The bridge deletes the cloud copy, clears the flag and quits.
+            playGames.OpenSave(saving: false, deleting: true);
+        }
+        if (!suspendUntilCloudSaveGone) Scene.RequestQuit();
     }
 }

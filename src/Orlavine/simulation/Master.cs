@@ -232,6 +232,12 @@ public sealed partial class Master : SceneObject
     public bool tutPriv;
     public int currentAdStacks;
 
+    // Away earnings measured by the load; the popup of the first screen offers them to later cohorts.
+    /// <summary>Seconds away counted at the load (at most ten hours; negative when the clock went back).</summary>
+    public long loadAwayTime;
+    public double bankLoadGone;
+    public double businessLoadGone;
+
     // Quitting.
     public bool savingGame;
     public bool saveAndQuit;
