@@ -79,7 +79,7 @@ internal static class SharedOverlays
         screen.Fill();
         ui.attemptingLoadBlocker = screen;
 
-        var logo = screen.Add(new Panel("Logo") { Color = Theme.AccentMe, CornerRadius = 70, Shadow = true });
+        var logo = screen.Add(new Panel("Logo") { Color = Theme.Card, CornerRadius = 70, Shadow = true });
         logo.Anchored(0.5f, 0f, 0, 380, 260, 260);
         logo.Add(Icon("Icon", IconSheet.Me)).Fill(50);
         screen.Add(Text("GameTitle", "Orlavine", 110, Theme.Ink, TextAlign.Center, bold: true)).Row(700, 140, 60);
