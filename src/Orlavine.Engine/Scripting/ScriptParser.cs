@@ -35,9 +35,9 @@ public static class ScriptParser
         switch (verb.ToLowerInvariant())
         {
             case "click":
-                return new ScriptCommand(number, ScriptVerb.Click, Target: OneWord(rest, "click", "a widget name", Fail));
+                return new ScriptCommand(number, ScriptVerb.Click, Target: Name(rest, "click", "a widget name", Fail));
             case "open":
-                return new ScriptCommand(number, ScriptVerb.Open, Target: OneWord(rest, "open", "a menu name", Fail));
+                return new ScriptCommand(number, ScriptVerb.Open, Target: Name(rest, "open", "a menu name", Fail));
             case "type":
             {
                 if (rest.Length == 0) throw Fail("type needs a field name and the text to type");
@@ -72,6 +72,10 @@ public static class ScriptParser
                 throw Fail($"unknown command \"{verb}\" (known: click, open, type, key, wait, screenshot, quit)");
         }
     }
+
+    /// <summary>A widget or menu name is the rest of the line: catalogue names hold spaces ("High School").</summary>
+    private static string Name(string rest, string verb, string what, Func<string, ScriptException> fail) =>
+        rest.Length == 0 ? throw fail($"{verb} needs {what}") : rest;
 
     private static string OneWord(string rest, string verb, string what, Func<string, ScriptException> fail)
     {

@@ -19,23 +19,13 @@ internal static class NewArtMenus
         var jobs = menus.Panel(area, "JobSearch", "Job Board", Theme.AccentJobs, closable: false);
         JobBoardNewArt.Build(work, jobs, stats, overlays, ui, menus);
 
-        var store = menus.Panel(area, "store", "Store", Theme.AccentStore, closable: false);
-        var food = SubMenu(menus, store, "foodPanel", "Food", 0, ui);
-        SubMenu(menus, store, "bookPanel", "Books", 1, ui);
-        SubMenu(menus, store, "luxuryPanel", "Luxury", 2, ui);
-        ui.newStoreFoodMenu = food;
-        ui.storeContents = new List<Widget> { food.panel };
-        ui.newFoodFridgeButtonBig = food.panel.Add(Pill("OpenFridge", "Open the fridge", Theme.AccentHome));
-        ui.newFoodFridgeButtonBig.Anchored(0.5f, 1f, 0, -20, 600, 130);
-        ui.newFoodContentStoreButton = ui.newFoodFridgeButtonBig;
+        var store = StoreNewArt.Build(area, ui, menus);
 
         var school = menus.Panel(area, "School", "School", Theme.AccentSchool, closable: false);
         BuildSchool(school, ui, menus);
 
         var home = menus.Panel(area, "Home", "Home", Theme.AccentHome, closable: false);
-        menus.Placeholder(home.panel, IconSheet.Home, "Your home", "Furnish it, sleep in it, and make room for more.", Theme.AccentHome);
-        ui.bedHand = HandMarker(home.panel, "bedHand", 0.3f);
-        ui.fridgeHand = HandMarker(home.panel, "fridgeHand", 0.7f);
+        HomeNewArt.Build(home, ui, menus);
 
         var shop = Overlay(menus, overlays, "CashShop", "Cash Shop", Theme.AccentShop);
         menus.Placeholder(shop.panel, IconSheet.Gem, "Cash Shop", "Cash packs, multipliers and boosts.", Theme.AccentShop);
@@ -46,20 +36,9 @@ internal static class NewArtMenus
         var bank = Overlay(menus, overlays, "Bank", "Bank", Theme.AccentBank);
         BuildBank(bank.panel, ui);
 
+        // The fridge and the bookshelf open over the finished house.
+        InventoryNewArt.Build(home, ui, menus);
         return new Tabs(stats, work, jobs, store, school, home, shop, todo, ach, bank);
-    }
-
-    private static Menu SubMenu(MenuBuilder menus, Menu parent, string name, string caption, int index, UIHandler ui)
-    {
-        var sub = menus.Panel(parent.panel, name, caption, Theme.AccentStore, dependency: parent.panel, margin: 0, closable: false);
-        sub.panel.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 250), new(0, -250));
-        sub.panel.Find<Label>("Title")!.Active = false;
-        menus.Placeholder(sub.panel, IconSheet.Store, caption, "The shelves are being stocked.", Theme.AccentStore).Position = new(0, 0);
-        var tab = parent.panel.Add(Pill("Open" + caption, caption, Theme.AccentStore, Theme.Small));
-        tab.Box(24 + index * 330, 120, 310, 100);
-        MenuBuilder.Opens(tab, ui, sub);
-        sub.associatedHighlight = tab.Add(new Panel("Selected") { Color = Rgba.White.WithAlpha(0.3f), CornerRadius = 999, Active = false }).Fill(6);
-        return sub;
     }
 
     private static Menu Overlay(MenuBuilder menus, Widget layer, string name, string title, Rgba accent)
@@ -71,14 +50,6 @@ internal static class NewArtMenus
         panel.Shadow = true;
         menu.switchColor = false;
         return menu;
-    }
-
-    private static Widget HandMarker(Widget parent, string name, float x)
-    {
-        var hand = parent.Add(new Panel(name) { Color = Theme.Gold, CornerRadius = 999, Active = false });
-        hand.Anchored(x, 1, 0, -60, 90, 90);
-        hand.Add(Text("Label", "!", Theme.Title, Rgba.White, TextAlign.Center, bold: true)).Fill();
-        return hand;
     }
 
     private static void BuildStats(Widget panel, UIHandler ui)
@@ -155,52 +126,9 @@ internal static class NewArtMenus
         return value;
     }
 
-    private static void BuildSchool(Menu school, UIHandler ui, MenuBuilder menus)
-    {
-        var panel = school.panel;
-        ui.newSchoolButtons = panel.Add(new Widget("newSchoolButtons")).Box(0, 110, 1032, 120);
-        ui.oldSchoolButtons = panel.Add(new Widget("oldSchoolButtons") { Active = false }).Box(0, 110, 1032, 120);
-        ui.schoolScroll = panel.Add(new ScrollView("schoolScroll"));
-        ui.schoolScroll.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 240), new(0, -240));
+    private static void BuildSchool(Menu school, UIHandler ui, MenuBuilder menus) => SchoolNewArt.Build(school, ui, menus);
 
-        var hs = new Widget("hsContent") { Stack = new StackLayout { Spacing = 24 } }.At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, Vector2.Zero);
-        var uni = new Widget("uniContent") { Stack = new StackLayout { Spacing = 24 } }.At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, Vector2.Zero);
-        ui.schoolScroll.Add(uni);
-        uni.Active = false;
-        ui.schoolScroll.Content = hs;
-        ui.hsContent = hs;
-        ui.uniContent = uni;
-        var uniMenu = new Menu(uni) { dependency = panel };
-        menus.Menus.Add(uniMenu);
-
-        var hsCard = hs.Add(Card("High School")).Row(0, 420);
-        hsCard.Add(Badge("Badge", IconSheet.School, Theme.AccentSchool, 160)).Box(40, 40, 160, 160);
-        hsCard.Add(Text("Heading", "High School", Theme.Title, Theme.Ink, bold: true)).Box(230, 50, 700, 90);
-        hsCard.Add(Text("Line", "Classes, credits and degrees open better careers.", Theme.Body, Theme.InkSoft)).Box(230, 150, 740, 200);
-
-        var tabHs = ui.newSchoolButtons.Add(Pill("ShowHighSchool", "High School", Theme.AccentSchool, Theme.Small));
-        tabHs.Box(24, 0, 480, 100);
-        tabHs.OnClick.BindInScene(() => { ui.schoolScroll.Content = hs; hs.SetActive(true); uni.SetActive(false); });
-        var tabUni = ui.newSchoolButtons.Add(Pill("ShowUniversity", "University", Theme.AccentSchool, Theme.Small));
-        tabUni.Box(528, 0, 480, 100);
-        tabUni.OnClick.BindInScene(() => { ui.schoolScroll.Content = uni; uni.SetActive(true); hs.SetActive(false); });
-
-        var classPanel = menus.Panel(panel, "ClassPanel", "Class", Theme.AccentSchool, dependency: panel);
-        ui.schoolPanel = classPanel;
-    }
-
-    private static void BuildBank(Widget panel, UIHandler ui)
-    {
-        var card = panel.Add(Card("BalanceCard"));
-        card.Row(130, 360, 24);
-        card.Add(Badge("Badge", IconSheet.Bank, Theme.AccentBank, 150)).Box(40, 40, 150, 150);
-        card.Add(Text("Caption", "Balance", Theme.Small, Theme.InkSoft)).Box(220, 44, 500, 50);
-        ui.newBankBalanceText = card.Add(Text("newBankBalanceText", "0", 72, Theme.Ink, TextAlign.Start, bold: true));
-        ui.newBankBalanceText.Box(220, 94, 740, 100);
-        ui.newInterestText = card.Add(Text("newInterestText", "0.15% / 30 seconds", Theme.Small, Theme.CashGreen, TextAlign.Start, bold: true));
-        ui.newInterestText.Box(220, 210, 740, 60);
-        ui.bankCashBoostButton = card.Add(new Widget("bankCashBoostButton")).Box(0, 0, 1, 1);
-    }
+    private static void BuildBank(Widget panel, UIHandler ui) => BankNewArt.Build(panel, ui);
 
     /// <summary>The top bar's buttons: the cash shop, the to-do list, the bank and the options.</summary>
     public static void BindTopButtons(Widget art, UIHandler ui, Tabs tabs)

@@ -100,28 +100,21 @@ internal static class OldArtShell
         var work = menus.Panel(area, "workbusiness", "Work", Theme.AccentWork, closable: false);
         var jobs = menus.Panel(area, "JobSearch", "Jobs", Theme.AccentJobs, closable: false);
         JobBoardOldArt.Build(work, jobs, ui, menus);
-        var store = menus.Panel(area, "store", "Store", Theme.AccentStore, closable: false);
-        menus.Placeholder(store.panel, 0, "Store", "Food, books and luxury items.", Theme.AccentStore);
-        var food = menus.Panel(store.panel, "foodPanel", "Food", Theme.AccentStore, dependency: store.panel, margin: 0);
-        food.panel.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, 680), new(0, -680));
-        ((Panel)food.panel).Color = Theme.OldPanel;
-        food.panel.Find<Label>("Title")!.Color = Theme.OldInk;
-        var openFood = store.panel.Add(OldButton("OpenFood", "Food", Theme.Small));
-        openFood.Box(24, 120, 300, 90);
-        MenuBuilder.Opens(openFood, ui, food);
+        var store = StoreOldArt.Build(area, ui, menus);
         var school = menus.Panel(area, "School", "School", Theme.AccentSchool, closable: false);
-        menus.Placeholder(school.panel, 0, "School", "Classes, credits and degrees.", Theme.AccentSchool);
+        SchoolOldArt.Build(school, ui, menus);
         var home = menus.Panel(area, "Home", "Home", Theme.AccentHome, closable: false);
-        menus.Placeholder(home.panel, 0, "Home", "Furniture and your house.", Theme.AccentHome);
+        HomeOldArt.Build(home, ui, menus);
         var bank = menus.Panel(area, "Bank", "Bank", Theme.AccentBank);
-        ui.bankBalance = bank.panel.Add(Text("bankBalance", "Balance: $0", Theme.Title, Theme.OldButtonText));
-        ui.bankBalance.Row(160, 100, 40);
+        BankOldArt.Build(bank, ui);
         var shop = menus.Panel(area, "CashShop", "Cash Shop", Theme.AccentShop);
         menus.Placeholder(shop.panel, 0, "Cash Shop", "Cash packs and multipliers.", Theme.AccentShop);
         var ach = menus.Panel(area, "AchievementsLeaderboard", "Achievements", Theme.Gold);
         menus.Placeholder(ach.panel, 0, "Achievements", "Your milestones and the life score.", Theme.Gold);
         var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);
         menus.Placeholder(todo.panel, 0, "To-Do List", "Your goals and rewards.", Theme.AccentWork);
+        // The fridge and the bookshelf open over the finished house.
+        InventoryOldArt.Build(home, ui, menus);
         return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo };
     }
 

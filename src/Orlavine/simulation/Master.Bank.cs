@@ -1,6 +1,10 @@
+using System.Globalization;
+using SystemExtensions;
+
 namespace Orlavine;
 
-// The bank: interest every thirty seconds and the bookings that move money in and out.
+// The bank: interest every thirty seconds, the deposit and withdraw buttons, and the bookings that move
+// money in and out.
 public sealed partial class Master
 {
     public const double OldInterestRate = 0.0015;
@@ -27,11 +31,17 @@ public sealed partial class Master
         ui.UpdateBankNoClear();
     }
 
-    /// <summary>Deposit booking: the cash leaves through AddCash, so it counts as spent.</summary>
+    /// <summary>
+    /// Deposit booking: the cash leaves through AddCash, so it counts as spent. AddCash moves whole
+    /// cents, so the balance takes the same cents: a share of the cash (and the float share itself,
+    /// 0.05f is a hair above 0.05) would otherwise leave fractions of a cent in the bank that never
+    /// left the wallet.
+    /// </summary>
     public void AddToBankBalance(double amt)
     {
-        bankBalance += amt;
-        AddCash(-amt);
+        double a = RoundHalfEven(amt, 2);
+        bankBalance += a;
+        AddCash(-a);
         ui.UpdateBank();
     }
 
@@ -43,5 +53,73 @@ public sealed partial class Master
         bankBalance -= a;
         ui.UpdateBank();
         ui.UpdateCashText();
+    }
+
+    public const string BankInvalidAmountText = "Invalid input.";
+    public const string BankNotEnoughCashText = "Not enough cash!";
+    public const string BankNotEnoughInAccountText = "Not enough in account.";
+
+    /// <summary>
+    /// The bank panel's Deposit button: the typed amount, or the chosen share of the cash. A refusal
+    /// moves no money, though the attempt is still counted.
+    /// </summary>
+    public void Deposit()
+    {
+        timesDeposited++;
+        double amount;
+        if (UsesTypedBankAmount)
+        {
+            if (!TryReadBankAmount(cash, BankNotEnoughCashText, out amount)) return;
+        }
+        else
+        {
+            amount = cash * currentBankDepositAmount;
+        }
+        AddToBankBalance(amount);
+        facebook.LogEvent("Bank - Units Deposited",
+            ("deposited_amount", amount.ToString("N0", CultureInfo.CurrentCulture)),
+            ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash),
+            ("times_deposited", timesDeposited));
+    }
+
+    /// <summary>The bank panel's Withdraw button: the typed amount, or the chosen share of the balance.</summary>
+    public void Withdraw()
+    {
+        timesWithdrawn++;
+        double amount;
+        if (UsesTypedBankAmount)
+        {
+            if (!TryReadBankAmount(bankBalance, BankNotEnoughInAccountText, out amount)) return;
+        }
+        else
+        {
+            amount = bankBalance * currentBankDepositAmount;
+        }
+        AddCashFromBankWithdraw(amount);
+        facebook.LogEvent("Bank - Units Withdrawed",
+            ("withdrawed_amount", amount.ToString("N0", CultureInfo.CurrentCulture)),
+            ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash),
+            ("times_withdrawn", timesWithdrawn));
+    }
+
+    /// <summary>
+    /// The first layout has only the amount field. Later layouts move the chosen share unless the
+    /// player has typed an exact amount: the share buttons alone cannot move a sum like 10.
+    /// </summary>
+    private bool UsesTypedBankAmount => versionController == 0 || ui.GetBankInputAmount().Length > 0;
+
+    /// <summary>
+    /// Reads the typed amount, cut to whole cents. An amount that does not read, is not above 0 or is
+    /// more than <paramref name="available"/> is refused with its message, and the field keeps its
+    /// text and focus so the player can correct it.
+    /// </summary>
+    private bool TryReadBankAmount(double available, string tooMuchText, out double amount)
+    {
+        amount = DoubleExtensions.TryExtendedParse(ui.GetBankInputAmount(), out double typed) ? TruncateToCents(typed) : 0;
+        string? refusal = !(amount > 0) ? BankInvalidAmountText : amount > available ? tooMuchText : null;
+        if (refusal == null) return true;
+        ui.Message(refusal, 1);
+        ui.RefocusBankInput();
+        return false;
     }
 }

@@ -2,6 +2,8 @@ using Orlavine.Engine;
 
 namespace Orlavine.Tests.Presentation;
 
+// These start whole games, whose new art switches the process-wide short number form.
+[Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
 public class JobBoardTests
 {
     private static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);

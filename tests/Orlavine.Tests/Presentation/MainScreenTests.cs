@@ -1,5 +1,7 @@
 namespace Orlavine.Tests.Presentation;
 
+// These start whole games, whose new art switches the process-wide short number form.
+[Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
 public class MainScreenTests
 {
     [Fact]

@@ -2,6 +2,8 @@ using Orlavine.Engine;
 
 namespace Orlavine.Tests.Presentation;
 
+// These start whole games, whose new art switches the process-wide short number form.
+[Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
 public class OldArtScreenTests
 {
     private static GameWorld StartedIn(DateTime now)

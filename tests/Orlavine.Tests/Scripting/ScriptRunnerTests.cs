@@ -157,7 +157,7 @@ public class ScriptRunnerTests
     [InlineData("wait -1", "line 1: wait needs a number of seconds of at least 0, not \"-1\"")]
     [InlineData("key Banana", "line 1: unknown key \"Banana\"")]
     [InlineData("click Work\njump Work", "line 2: unknown command \"jump\"")]
-    [InlineData("click Work Now", "line 1: click takes one word, a widget name, not \"Work Now\"")]
+    [InlineData("open", "line 1: open needs a menu name")]
     [InlineData("quit now", "line 1: quit takes nothing after it")]
     [InlineData("type", "line 1: type needs a field name and the text to type")]
     public void A_bad_line_is_an_error_before_anything_runs(string script, string error)

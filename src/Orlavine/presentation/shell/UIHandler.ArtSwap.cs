@@ -46,6 +46,10 @@ public sealed partial class UIHandler
         toDoAlert = newToDoAlert;
         adsButton = newAdsButton;
         SwapJobBoard();
+        SwapStore();
+        SwapSchool();
+        SwapBank();
+        SwapHome();
 
         int cohort = master.versionController;
         if (cohort >= 7)
@@ -89,5 +93,21 @@ public sealed partial class UIHandler
         workButton = newWorkButton;
         // The new set's coins are the shared cash particles.
         workCashEffect = cashParticles.Descendants().OfType<Engine.ParticleEffect>().FirstOrDefault() ?? workCashEffect;
+    }
+
+    // The school: its lists, the row template, the class panel with its bar and button, and the
+    // scroll view the cohort layout switches between the lists.
+    private void SwapSchool()
+    {
+        majorPickContents.Clear();
+        majorPickContents.AddRange(newMajorPickContents);
+        majorEntryTemplate = newMajorEntryTemplate;
+        schoolPanel = newClassPanel;
+        curMajorDesc = newCurMajDesc;
+        classProgress = newClassProgress;
+        classSparks = newClassSparks;
+        schoolScroll = newSchoolScroll;
+        hsContent = newHsContent;
+        uniContent = newUniContent;
     }
 }

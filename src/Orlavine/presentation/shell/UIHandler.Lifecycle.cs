@@ -23,10 +23,16 @@ public sealed partial class UIHandler
     public void Initialize()
     {
         PopulateJobBoard();
+        PopulateSchool();
+        PopulateStore();
+        PopulateFurniture();
         UpdateCashText();
         UpdateAllStats();
         UpdateSkills();
         UpdateBank();
+        UpdateAllInventories();
+        UpdateHouseRect();
+        UpdateExpandCost();
         UpdatePlayTimeText();
         UpdateCurrentMultText();
         UpdateMultiplierText();
@@ -57,6 +63,13 @@ public sealed partial class UIHandler
         }
         RefreshToDoList();
         RefreshCashShop();
+        // The load replayed the multipliers; their buttons follow.
+        RefreshStoreMultLabels();
+        if (cohort >= 6 && master.useLockouts)
+        {
+            LockAllLockedButtons();
+            CheckUnlockAllLockedButtons();
+        }
         if (useNewArt) UpdateStatsJob();
         if (cohort <= 3)
         {
@@ -88,6 +101,8 @@ public sealed partial class UIHandler
     private void ShowUniversityList()
     {
         schoolScroll.Content = uniContent;
+        // Through its menu, so the high school list's menu closes and the tabs stay truthful.
+        OpenMenu(uniContent.Tag as Menu);
         uniContent.SetActive(true);
         hsContent.SetActive(false);
     }
@@ -96,6 +111,10 @@ public sealed partial class UIHandler
     public void UnloadInitialize()
     {
         UnloadJobBoard();
+        UnloadSchool();
+        UnloadStore();
+        UnloadInventory();
+        UnloadFurniture();
     }
 
     /// <summary>Refreshes every entry and label after a life reset.</summary>
@@ -103,10 +122,18 @@ public sealed partial class UIHandler
     {
         furnitureSize = 1322.0;
         UpdateAllJobs();
+        UpdateAllMajors();
+        UpdateAllStoreEntries();
+        UpdateAllInventories();
+        // The pieces that go first: refreshing the rows then stands what a new life owns beside the bed and fridge.
+        ClearAllFurnitureInstances();
+        UpdateAllFurniture();
         UpdateCashText();
         UpdateAllStats();
         UpdateSkills();
         UpdateBank();
+        UpdateHouseRect();
+        UpdateExpandCost();
         UpdateCurrentMultText();
         RefreshCurrentJobPanel();
         RefreshToDoList();

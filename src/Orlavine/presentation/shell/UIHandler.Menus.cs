@@ -81,6 +81,8 @@ public sealed partial class UIHandler
                 break;
             case "School":
                 if (useNewArt && schoolPanel != null && schoolPanel.panel.Active) CloseMenu(schoolPanel);
+                // Skills change away from the school (books, a life reset): the padlocks follow on opening.
+                RefreshMajorPadlocks();
                 if (master.GetMajor("High School").credits >= 20)
                 {
                     schoolScroll.Content = uniContent;
@@ -121,7 +123,4 @@ public sealed partial class UIHandler
         menu.Close();
         if (menu.name == "CashShop") cashShopOpen = false;
     }
-
-    /// <summary>Refreshes the store's prices for the current buy multipliers; the rows arrive with the store panel.</summary>
-    public void RefreshStorePrices() { }
 }

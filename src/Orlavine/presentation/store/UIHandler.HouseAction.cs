@@ -1,0 +1,76 @@
+using System.Numerics;
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+// A house action (eat, read, sleep, exercise) is a one-second bar: the play area is blocked while it
+// fills, and the tick after it is full completes the action on the game state.
+public sealed partial class UIHandler
+{
+    /// <summary>Fill added by each tick; the float sum reaches 1 after 51 ticks, so the 52nd completes.</summary>
+    public const float HouseStep = 0.02f;
+    public const float HouseTickSeconds = 0.02f;
+
+    /// <summary>"Eat", "Read", "Sleep" or "Exercise": the action the timer is running.</summary>
+    public string currentAction = "";
+    private TimerHandle? houseTimer;
+
+    /// <summary>True while a house action's bar is filling.</summary>
+    public bool HouseActionRunning => houseTimer is { IsActive: true };
+
+    public void StartProgress(string action)
+    {
+        currentAction = action;
+        BlockInput();
+        houseProgressObject.SetActive(true);
+        houseProgress.Amount = 0f;
+        PlayHouseEffect(action);
+        houseTimer?.Cancel();
+        houseTimer = Scene.Scheduler.Every(HouseTickSeconds, HouseTickSeconds, ProgressHouse);
+    }
+
+    /// <summary>One tick of the house action timer.</summary>
+    public void ProgressHouse()
+    {
+        if (houseProgress.Amount < 1f)
+        {
+            houseProgress.Amount = Math.Min(1f, houseProgress.Amount + HouseStep);
+            return;
+        }
+        houseProgress.Amount = 0f;
+        // Stopped first: should the completion fail, the bar must not run the action again by itself.
+        houseTimer?.Cancel();
+        houseTimer = null;
+        try
+        {
+            switch (currentAction)
+            {
+                case Master.SleepAction: master.CompleteSleep(); break;
+                case Master.EatAction: master.CompleteEat(); break;
+                case Master.ReadAction: master.CompleteRead(); break;
+                case Master.ExerciseAction: master.CompleteExercise(); break;
+            }
+        }
+        finally
+        {
+            UnblockInput();
+            houseProgressObject.SetActive(false);
+        }
+    }
+
+    private void PlayHouseEffect(string action)
+    {
+        var fx = action switch
+        {
+            Master.SleepAction => zzz,
+            Master.EatAction => crumbs,
+            Master.ExerciseAction => sweat,
+            Master.ReadAction => pages,
+            _ => null,
+        };
+        if (fx == null) return;
+        var r = fx.WorldRect;
+        var origin = new Vector2(r.W / 2, r.H / 2);
+        fx.Burst(8, origin, effectRandom, Rgba.White, speed: 420f, life: 1f, size: 56f);
+    }
+}

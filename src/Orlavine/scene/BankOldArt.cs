@@ -1,0 +1,55 @@
+using Orlavine.Engine;
+using static Orlavine.WidgetKit;
+
+namespace Orlavine;
+
+/// <summary>
+/// The old art set's bank: a boxed panel with the captioned balance, the interest rate, the amount
+/// field, the four share buttons (from the second layout on) and the Deposit and Withdraw buttons.
+/// </summary>
+internal static class BankOldArt
+{
+    private const float Inner = 952f;
+
+    public static void Build(Menu bank, UIHandler ui)
+    {
+        var box = bank.panel.Add(new Panel("BankBox") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 3 });
+        box.Row(120, 690);
+
+        ui.bankBalance = box.Add(Text("bankBalance", "Balance: $0", Theme.Title, Theme.OldInk, TextAlign.Start, bold: true));
+        ui.bankBalance.Box(40, 30, Inner, 90);
+        box.Add(Text("interestText", "Interest: 0.15% / 30 seconds", Theme.Body, Theme.OldInk)).Box(40, 130, Inner, 60);
+
+        ui.bankInput = box.Add(new InputField("bankInput") { Placeholder = "Amount" });
+        ui.bankInput.Box(40, 220, Inner, 110);
+
+        // The first layout moves typed amounts only; the share buttons came with the second, below
+        // the main buttons so the first layout has no gap.
+        var shares = box.Add(new Widget("bankAmountButtons")).Box(40, 550, Inner, 100);
+        ui.newUI = [.. ui.newUI, shares];
+        const float gap = 16f;
+        float w = (Inner - gap * 3) / 4;
+        var buttons = new ButtonHighlight[UIHandler.BankAmountFractions.Length];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            int index = i;
+            string caption = BankAmounts.Caption(i);
+            var b = shares.Add(OldButton(caption, caption, Theme.Body));
+            b.Box(i * (w + gap), 0, w, 100);
+            var selected = b.Add(new Panel("Selected") { Color = Rgba.Clear, OutlineColor = Rgba.White, OutlineWidth = 6, Active = false });
+            selected.Fill(4);
+            b.OnClick.BindInScene(() => ui.ClickBankAmountButton(index));
+            buttons[i] = new ButtonHighlight(b, selected);
+        }
+        buttons[0].On();
+        ui.bankAmountButtons = buttons;
+
+        float half = (Inner - 24) / 2;
+        var deposit = box.Add(OldButton("Deposit", "Deposit", Theme.Title));
+        deposit.Box(40, 360, half, 150);
+        deposit.OnClick.BindInScene(() => ui.master.Deposit());
+        var withdraw = box.Add(OldButton("Withdraw", "Withdraw", Theme.Title));
+        withdraw.Box(40 + half + 24, 360, half, 150);
+        withdraw.OnClick.BindInScene(() => ui.master.Withdraw());
+    }
+}

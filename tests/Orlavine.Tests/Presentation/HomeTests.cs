@@ -1,0 +1,352 @@
+using System.Numerics;
+using Orlavine.Engine;
+using SystemExtensions;
+
+namespace Orlavine.Tests.Presentation;
+
+[Collection(NumberText.ShortFormSwitch.Name)]
+public class HomeTests
+{
+    private static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);
+
+    /// <summary>A started game installed at <paramref name="install"/> (the newest cohort when null).</summary>
+    private static GameWorld World(DateTime? install = null, Action<GameWorld>? beforeStart = null)
+    {
+        if (install == null) return TestWorlds.Started(beforeStart);
+        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        var when = install.Value;
+        var world = GameWorld.Create(new PlatformServices
+        {
+            DataDirectory = dir, UtcNow = () => when, SplitTest = new FixedSplitTest("C"),
+        }, new GameRandom(3));
+        beforeStart?.Invoke(world);
+        world.Scene.Start();
+        world.Run(3.2);
+        return world;
+    }
+
+    private static void Open(GameWorld world, string menuName)
+    {
+        var opener = world.Scene.Root.Descendants().OfType<Button>().First(b => b.OpensMenu == menuName && b.ActiveInHierarchy);
+        Assert.True(world.Scene.Input.Activate(opener));
+    }
+
+    /// <summary>Presses the shown button at a path like "Bed/UpgradeFurniture" (the button under its row).</summary>
+    private static void Tap(GameWorld world, string path)
+    {
+        var parts = path.Split('/');
+        var button = world.Scene.Root.Descendants().OfType<Button>()
+            .First(b => b.Name == parts[^1] && b.ActiveInHierarchy && (parts.Length == 1 || b.Parent?.Name == parts[0]));
+        Assert.True(world.Scene.Input.Activate(button));
+    }
+
+    private static Furniture Piece(GameWorld world, string name) => world.Master.GetFurniture(name);
+
+    private static float Width(GameWorld world, string name) => Piece(world, name).data.spaceRequirement;
+
+    /// <summary>Sets a piece's saved level and place before the game starts, as a loaded save would.</summary>
+    private static void Owned(GameWorld world, string name, int level, float x = 0)
+    {
+        int i = world.Master.furniture.FindIndex(f => f.furnitureName == name);
+        Furniture f = world.Master.furniture[i];
+        f.level = level;
+        f.xPosition = x;
+        world.Master.furniture[i] = f;
+    }
+
+    private static Vector2 Centre(Widget w) => new(w.WorldRect.X + w.WorldRect.W / 2, w.WorldRect.Y + w.WorldRect.H / 2);
+
+    [Fact]
+    public void Bought_pieces_stand_side_by_side_after_the_fridge_and_the_bed()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        world.Master.cash = 1e6;
+        Open(world, "Home");
+
+        Assert.Equal(1322f, Piece(world, "Refrigerator").xPosition);
+        Assert.Equal(1322f + Width(world, "Refrigerator"), Piece(world, "Bed").xPosition);
+        Assert.False(ui.housePieces.ContainsKey("Bookshelf"));
+
+        Tap(world, "Bookshelf/UpgradeFurniture");
+        Tap(world, "Barbell/UpgradeFurniture");
+        world.Run(0.1);
+
+        float shelfX = 1322f + Width(world, "Refrigerator") + Width(world, "Bed");
+        Assert.Equal(shelfX, Piece(world, "Bookshelf").xPosition);
+        Assert.Equal(shelfX + Width(world, "Bookshelf"), Piece(world, "Barbell").xPosition);
+        // On screen too: each piece starts where the one before it ends.
+        var bed = ui.housePieces["Bed"].root.WorldRect;
+        var shelf = ui.housePieces["Bookshelf"].root.WorldRect;
+        var barbell = ui.housePieces["Barbell"].root.WorldRect;
+        Assert.Equal(bed.Right, shelf.X, 2);
+        Assert.Equal(shelf.Right, barbell.X, 2);
+        Assert.Equal(bed.Bottom, barbell.Bottom, 2);
+        Assert.Same(ui.newHouseModule, ui.housePieces["Bookshelf"].root.Parent);
+        Assert.Same(HouseArt.Get(Piece(world, "Bookshelf").data.newGraphics[0]), Piece(world, "Bookshelf").data.graphic!.Drawing);
+    }
+
+    [Fact]
+    public void A_bought_row_shows_its_level_what_it_does_and_the_next_price()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        world.Master.cash = 1e6;
+        Open(world, "Home");
+        var row = ui.furnitureEntries.Single(r => r.root.Name == "Bookshelf");
+        Assert.StartsWith("Not owned.\n", row.description!.Text);
+        Assert.Equal("Purchase\n$" + DoubleExtensions.MakeString(world.Master.GetFurnitureUpgradeCost("Bookshelf")), row.upgradeCost.Text);
+
+        Tap(world, "Bookshelf/UpgradeFurniture");
+        Tap(world, "Bookshelf/UpgradeFurniture");
+        Tap(world, "Bookshelf/UpgradeFurniture");
+
+        Assert.Equal("Level 3\nHolds 6 books. <size=40><sprite=3></size>", row.description.Text);
+        Assert.Equal("Upgrade\n$" + DoubleExtensions.MakeString(world.Master.GetFurnitureUpgradeCost("Bookshelf")), row.upgradeCost.Text);
+        Assert.Same(HouseArt.Get(Piece(world, "Bookshelf").data.newGraphics[2]), ui.housePieces["Bookshelf"].graphic.Drawing);
+        Assert.Contains("Space used", ui.houseSizeText.Text);
+    }
+
+    [Fact]
+    public void Gems_are_listed_apart_and_an_owned_one_works_from_the_start()
+    {
+        var world = World(beforeStart: w => Owned(w, "Int. Gem", 0, 1900));
+        var ui = world.UI;
+        Assert.All(ui.luxuryEntries, r => Assert.True(Piece(world, r.root.Name).data.isLuxury));
+        Assert.DoesNotContain(ui.furnitureEntries, r => Piece(world, r.root.Name).data.isLuxury);
+        Assert.Equal(ui.luxuryEntries.Count * UIHandler.FurnitureRowHeight, ui.luxuryContent.Size.Y);
+        Assert.True(world.Master.hasIntGem);
+        Assert.False(world.Master.hasHPGem);
+
+        // One bought while the game runs waits for the next screen build.
+        world.Master.cash = 1e6;
+        world.Master.UpgradeFurniture("Vitality Gem");
+        Assert.False(world.Master.hasHPGem);
+    }
+
+    [Fact]
+    public void A_saved_game_stands_pieces_where_they_stood_and_unplaced_ones_at_the_cursor()
+    {
+        var world = World(beforeStart: w =>
+        {
+            Owned(w, "Bookshelf", 0, 3000);
+            Owned(w, "Barbell", 0);
+        });
+        var ui = world.UI;
+        Assert.Equal(3000f, ui.housePieces["Bookshelf"].x);
+        float cursorStart = 1322f + Width(world, "Refrigerator") + Width(world, "Bed") + Width(world, "Bookshelf");
+        Assert.Equal(cursorStart, Piece(world, "Barbell").xPosition);
+        Assert.Equal(cursorStart + Width(world, "Barbell"), (float)ui.furnitureSize);
+    }
+
+    [Fact]
+    public void Tapping_the_bookshelf_opens_the_books_and_tapping_equipment_starts_a_workout()
+    {
+        var world = World(beforeStart: w =>
+        {
+            Owned(w, "Bookshelf", 0);
+            Owned(w, "Barbell", 0);
+        });
+        var ui = world.UI;
+        world.Master.tutorial.inTutorial = false;
+        Open(world, "Home");
+
+        Assert.True(world.Scene.Input.Activate(ui.housePieces["Bookshelf"].root));
+        Assert.True(ui.bookMenu!.panel.ActiveInHierarchy);
+        ui.CloseMenu(ui.bookMenu);
+
+        Assert.True(world.Scene.Input.Activate(ui.housePieces["Barbell"].root));
+        Assert.Equal("Barbell", world.Master.currentAction);
+        Assert.True(ui.blocker.Active);
+        world.Run(1.2);
+        Assert.Equal(1, Piece(world, "Barbell").currentProgress);
+        Assert.False(ui.blocker.Active);
+    }
+
+    [Fact]
+    public void The_scroll_buttons_move_the_house_while_held_and_a_step_when_tapped()
+    {
+        var world = World(beforeStart: w => w.Master.house.level = 4);
+        var ui = world.UI;
+        Open(world, "Home");
+        world.Run(0.1);
+        var scroll = ui.houseScroll;
+        Assert.True(scroll.MaxOffset.X > UIHandler.HouseScrollTapStep);
+
+        Tap(world, "ScrollHouseRight");
+        world.Run(0.05);
+        Assert.Equal(UIHandler.HouseScrollTapStep, scroll.Offset.X, 1);
+
+        world.Scene.Input.PointerDown(Centre(ui.houseScrollRight));
+        world.Run(0.5);
+        Assert.True(ui.holdingHouseScrollButton);
+        Assert.Equal(scroll.MaxOffset.X, scroll.Offset.X, 1);
+        world.Scene.Input.PointerUp(Centre(ui.houseScrollRight));
+        world.Run(0.05);
+        Assert.False(ui.holdingHouseScrollButton);
+        // Letting go after a hold is no tap: the house stays at its end.
+        Assert.Equal(scroll.MaxOffset.X, scroll.Offset.X, 1);
+
+        world.Scene.Input.PointerDown(Centre(ui.houseScrollLeft));
+        world.Run(0.1);
+        float partWay = scroll.Offset.X;
+        world.Run(0.5);
+        world.Scene.Input.PointerUp(Centre(ui.houseScrollLeft));
+        world.Run(0.05);
+        Assert.InRange(partWay, 1f, scroll.MaxOffset.X - 1f);
+        Assert.Equal(0f, scroll.Offset.X);
+    }
+
+    [Fact]
+    public void Zooming_out_stops_once_most_of_the_house_shows_and_zooming_in_at_full_size()
+    {
+        var world = World(beforeStart: w => w.Master.house.level = 6);
+        var ui = world.UI;
+        Open(world, "Home");
+        world.Run(0.1);
+        Assert.True(ui.houseZoomButtons!.ActiveInHierarchy);
+        Assert.True(ui.HouseScrollbarSize < UIHandler.HouseZoomOutLimit);
+
+        world.Scene.Input.PointerDown(Centre(ui.houseZoomOut!));
+        world.Run(1);
+        Assert.InRange(ui.houseZoom, 0.7f, 0.85f);
+        world.Run(8);
+        float stopped = ui.houseZoom;
+        world.Run(1);
+        world.Scene.Input.PointerUp(Centre(ui.houseZoomOut!));
+        world.Run(0.05);
+        Assert.Equal(stopped, ui.houseZoom);
+        Assert.True(ui.HouseScrollbarSize >= UIHandler.HouseZoomOutLimit);
+        // The house stays on its floor: the bed's feet are where the floor line is at this scale.
+        float k = ui.houseScroll.Size.Y / UIHandler.HouseUnitsHigh * ui.houseZoom;
+        var bed = ui.housePieces["Bed"].root.WorldRect;
+        Assert.Equal(ui.houseScroll.WorldRect.Bottom - UIHandler.HouseGroundUnits * k, bed.Bottom, 1);
+
+        for (int i = 0; i < 40; i++) Tap(world, "ZoomHouseIn");
+        Assert.Equal(1f, ui.houseZoom);
+    }
+
+    [Fact]
+    public void Before_cohort_6_the_house_does_not_zoom()
+    {
+        var world = World(new DateTime(2019, 3, 1, 12, 0, 0));
+        Assert.Equal(5, world.Master.versionController);
+        Assert.False(world.UI.houseZoomButtons!.Active);
+    }
+
+    [Fact]
+    public void After_a_life_reset_only_the_bed_and_fridge_stay_and_new_pieces_stand_beside_them()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        var master = world.Master;
+        master.cash = 1e6;
+        master.UpgradeFurniture("Bookshelf");
+        master.UpgradeFurniture("Barbell");
+        master.UpgradeFurniture("Bed");
+
+        // What the life reset does to the pieces, then the screen's part.
+        for (int i = 0; i < master.furniture.Count; i++)
+        {
+            Furniture f = master.furniture[i];
+            f.level = f.data.baseLevel;
+            f.currentProgress = 0;
+            f.xPosition = 0;
+            master.furniture[i] = f;
+        }
+        master.house.level = 0;
+        ui.ResetInitialize();
+
+        Assert.Equal(new[] { "Bed", "Refrigerator" }, ui.housePieces.Keys.OrderBy(k => k));
+        Assert.Null(Piece(world, "Bookshelf").data.graphic);
+        Assert.DoesNotContain(ui.newHouseModule.Children, c => c.Name == "Bookshelf");
+        var shelfRow = ui.furnitureEntries.Single(r => r.root.Name == "Bookshelf");
+        Assert.Equal("Purchase\n$" + DoubleExtensions.MakeString(Piece(world, "Bookshelf").data.baseCost * master.furnCostMultiplier),
+            shelfRow.upgradeCost.Text);
+        Assert.Same(HouseArt.Get(Piece(world, "Bed").data.newGraphics[0]), ui.housePieces["Bed"].graphic.Drawing);
+
+        master.UpgradeFurniture("Bookshelf");
+        Assert.Equal(1322f + Width(world, "Refrigerator") + Width(world, "Bed"), Piece(world, "Bookshelf").xPosition);
+    }
+
+    [Fact]
+    public void A_restore_rebuilds_the_lists_and_the_house_once()
+    {
+        var world = World(beforeStart: w => Owned(w, "Bookshelf", 1, 2500));
+        var ui = world.UI;
+        int rows = ui.furnitureEntries.Count, gems = ui.luxuryEntries.Count;
+        int pictures = ui.newHouseModule.Children.Count;
+
+        ui.UnloadInitialize();
+        Assert.Empty(ui.newHouseModule.Children);
+        ui.Initialize();
+
+        Assert.Equal((rows, gems), (ui.furnitureEntries.Count, ui.luxuryEntries.Count));
+        Assert.Equal(rows, ui.newFurnitureContent.Children.Count(c => c.Name != "Selected"));
+        Assert.Equal(pictures, ui.newHouseModule.Children.Count);
+        Assert.Equal(2500f, ui.housePieces["Bookshelf"].x);
+    }
+
+    [Fact]
+    public void In_the_newest_cohorts_a_piece_shows_the_icons_of_what_it_serves()
+    {
+        var world = TestWorlds.Started();
+        var bed = world.UI.housePieces["Bed"].icons;
+        Assert.True(bed.Active);
+        Assert.Equal(string.Concat(Piece(world, "Bed").data.textIcons.Select(n => "<sprite=" + n + ">")), bed.Text);
+
+        var older = World(new DateTime(2019, 3, 1, 12, 0, 0));
+        Assert.False(older.UI.housePieces["Bed"].icons.Active);
+    }
+
+    [Fact]
+    public void Up_to_cohort_4_a_new_art_row_says_only_the_level()
+    {
+        var world = World(new DateTime(2019, 2, 24, 12, 0, 0));
+        Assert.Equal(4, world.Master.versionController);
+        var bed = world.UI.furnitureEntries.Single(r => r.root.Name == "Bed");
+        Assert.Equal("Level 1", bed.description!.Text);
+    }
+
+    [Fact]
+    public void The_old_art_home_lists_levels_and_stands_bought_pieces_in_its_own_house()
+    {
+        var world = World(OldArtInstall);
+        var ui = world.UI;
+        world.Master.cash = 1e6;
+        Assert.False(ui.useNewArt);
+        Open(world, "Home");
+        var row = ui.furnitureEntries.Single(r => r.root.Name == "Bookshelf");
+        Assert.Equal("Not owned.", row.level!.Text);
+        Assert.Null(row.description);
+        Assert.StartsWith("House Level: 1", ui.houseSizeText.Text);
+
+        Tap(world, "Bookshelf/UpgradeFurniture");
+
+        Assert.Equal("Level 1", row.level.Text);
+        Assert.Same(ui.houseModule, ui.housePieces["Bookshelf"].root.Parent);
+        Assert.NotSame(ui.newHouseModule, ui.houseModule);
+        Assert.True(ui.housePieces["Bookshelf"].root.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_expand_button_widens_the_house_and_shows_the_next_price()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        Open(world, "Home");
+        world.Run(0.1);
+        float before = ui.newHouseRect.WorldRect.W;
+        Assert.Equal("Cost: $" + DoubleExtensions.MakeString(world.Master.GetHouseUpgradeCost()), ui.expandCostText.Text);
+        world.Master.cash = 1e6;
+
+        Tap(world, "UpgradeHouse");
+        world.Run(0.05);
+
+        Assert.Equal(1.0, world.Master.house.level);
+        Assert.Equal("Cost: $" + DoubleExtensions.MakeString(world.Master.GetHouseUpgradeCost()), ui.expandCostText.Text);
+        Assert.True(ui.newHouseRect.WorldRect.W > before);
+        Assert.StartsWith("<b>House Level 2</b>", ui.houseSizeText.Text);
+    }
+}

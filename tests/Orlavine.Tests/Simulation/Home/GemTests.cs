@@ -1,0 +1,61 @@
+using Orlavine.Tests.NumberText;
+using static Orlavine.Tests.Simulation.Home.HomeGame;
+
+namespace Orlavine.Tests.Simulation.Home;
+
+[Collection(ShortFormSwitch.Name)]
+public class GemTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(5, 5)]
+    public void A_level_0_vitality_gem_pays_after_as_many_ticks_as_the_vitality(double vitality, int ticks)
+    {
+        using var g = new HomeGame(7, Make("Vitality Gem", 100, level: 0));
+        var m = g.Master;
+        m.hasHPGem = true;
+        m.vitality = vitality;
+        double hpMax = m.hp.maxValue;
+
+        for (int i = 1; i < ticks; i++) m.AddProgressToGems();
+        Assert.Equal(vitality, m.vitality);
+        m.AddProgressToGems();
+
+        Assert.Equal((vitality + 1, hpMax + 1), (m.vitality, m.hp.maxValue));
+        Assert.Equal("You gained 1 vitality!", g.Message);
+        Assert.Equal(0, g.Piece("Vitality Gem").currentProgress);
+    }
+
+    [Fact]
+    public void A_higher_gem_fills_its_counter_faster()
+    {
+        using var g = new HomeGame(7, Make("Int. Gem", 100, level: 2));
+        var m = g.Master;
+        m.hasIntGem = true;
+        m.intelligence = 7;
+        m.AddProgressToGems();
+        m.AddProgressToGems();
+        Assert.Equal((7.0, 6), (m.intelligence, g.Piece("Int. Gem").currentProgress));
+        m.AddProgressToGems();
+        Assert.Equal((8.0, 0), (m.intelligence, g.Piece("Int. Gem").currentProgress));
+        Assert.Equal("You gained 1 intelligence!", g.Message);
+    }
+
+    [Fact]
+    public void A_gem_works_only_with_its_flag_on_and_the_thirty_second_clock_drives_it()
+    {
+        using var g = new HomeGame(7, Make("Stamina Gem", 100, level: 0), Make("Charisma Gem", 100, level: 0));
+        var m = g.Master;
+        m.stamina = 1;
+        m.charisma = 1;
+        m.hasStamGem = true;
+
+        g.Game.RunSeconds(30);
+
+        Assert.Equal((2.0, 1.0), (m.stamina, m.charisma));
+        Assert.Equal(11, m.energy.maxValue);
+        Assert.Equal(0, g.Piece("Charisma Gem").currentProgress);
+    }
+}
