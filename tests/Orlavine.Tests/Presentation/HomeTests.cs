@@ -57,6 +57,24 @@ public class HomeTests
 
     private static Vector2 Centre(Widget w) => new(w.WorldRect.X + w.WorldRect.W / 2, w.WorldRect.Y + w.WorldRect.H / 2);
 
+    [Theory]
+    [InlineData("Holds &lv2 books.", "intelligence", 2, "Level 3\nHolds 6 books. <size=40><sprite=3></size>")]
+    [InlineData("Holds &lv5 food.", "hunger", 0, "Level 1\nHolds 5 food. <size=40><sprite=7></size>")]
+    [InlineData("Sleep gives &lvl energy.", "energy", 1200, "Level 1201\nSleep gives 1,201 energy. <size=40><sprite=6></size>")]
+    [InlineData("Trains &skl.", "stamina", 0, "Level 1\nTrains stamina. <size=40><sprite=1></size>")]
+    [InlineData("Odd &xyz text.", "", 0, "Level 1\nOdd  text.")]
+    [InlineData("Only &lvl, not &lvl.", "", 1, "Level 2\nOnly 2, not &lvl.")]
+    [InlineData("Holds &lv2 books.", "", -1, "Not owned.\nHolds 0 books.")]
+    [InlineData("Ends in &l", "", 0, "Level 1\nEnds in ")]
+    public void A_description_fills_in_its_first_placeholder_and_ends_with_the_skill_icon(
+        string description, string skill, int level, string expected)
+    {
+        using var culture = new NumberText.CultureScope("en-US");
+        var piece = new Furniture { furnitureName = "Test", level = level, data = new FurnitureData { description = description, skillType = skill } };
+        Assert.Equal(expected, FurnitureRowText.Description(piece, cohort: 5));
+        Assert.Equal(level < 0 ? "Not owned." : "Level " + (level + 1), FurnitureRowText.Description(piece, cohort: 4));
+    }
+
     [Fact]
     public void Bought_pieces_stand_side_by_side_after_the_fridge_and_the_bed()
     {
@@ -225,6 +243,10 @@ public class HomeTests
 
         for (int i = 0; i < 40; i++) Tap(world, "ZoomHouseIn");
         Assert.Equal(1f, ui.houseZoom);
+
+        // A tap zooms a quarter second's worth.
+        Tap(world, "ZoomHouseOut");
+        Assert.Equal(1f - ui.zoomSpeed * UIHandler.HouseZoomTapSeconds, ui.houseZoom, 4);
     }
 
     [Fact]
