@@ -20,11 +20,7 @@ public class ClassTickBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        world = GameWorld.Create(new PlatformServices { DataDirectory = dir, SplitTest = new FixedSplitTest("C") }, new GameRandom(1));
-        world.Scene.Start();
-        for (int i = 0; i < 10; i++) world.Scene.Tick(1 / 60.0);
+        world = BenchWorld.Started();
         world.Master.tutorial.inTutorial = false;
         world.Master.intelligence = 100;
         world.Master.charisma = 100;

@@ -18,11 +18,7 @@ public class HomePanelBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        world = GameWorld.Create(new PlatformServices { DataDirectory = dir, SplitTest = new FixedSplitTest("C") }, new GameRandom(1));
-        world.Scene.Start();
-        for (int i = 0; i < 10; i++) world.Scene.Tick(1 / 60.0);
+        world = BenchWorld.Started();
         var master = world.Master;
         master.tutorial.inTutorial = false;
         master.cash = 1e9;

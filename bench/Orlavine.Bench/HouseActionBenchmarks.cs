@@ -19,11 +19,7 @@ public class HouseActionBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        world = GameWorld.Create(new PlatformServices { DataDirectory = dir, SplitTest = new FixedSplitTest("C") }, new GameRandom(1));
-        world.Scene.Start();
-        for (int i = 0; i < 10; i++) world.Scene.Tick(1 / 60.0);
+        world = BenchWorld.Started();
         world.Master.tutorial.inTutorial = false;
         store = world.UI.menuObjects.Find(m => m.name == "store")!;
         home = world.UI.menuObjects.Find(m => m.name == "Home")!;

@@ -16,11 +16,7 @@ public class OneSecondClockBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        world = GameWorld.Create(new PlatformServices { DataDirectory = dir }, new GameRandom(1));
-        world.Scene.Start();
-        for (int i = 0; i < 10; i++) world.Scene.Tick(1 / 60.0);
+        world = BenchWorld.Started();
     }
 
     [Benchmark]

@@ -21,11 +21,7 @@ public class SaveBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        dir = Path.Combine(Path.GetTempPath(), "orlavine-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        world = GameWorld.Create(new PlatformServices { DataDirectory = dir, Analytics = new DiscardingAnalytics() }, new GameRandom(1));
-        world.Scene.Start();
-        for (int i = 0; i < 10; i++) world.Scene.Tick(1 / 60.0);
+        world = BenchWorld.Started(out dir, new DiscardingAnalytics());
 
         Master m = world.Master;
         MakeMidGame(m);
