@@ -11,16 +11,6 @@ public class BankTests
     private static readonly DateTime FirstLayoutInstall = new(2019, 1, 20, 12, 0, 0);
     private static readonly DateTime SecondLayoutInstall = new(2019, 2, 1, 12, 0, 0);
 
-    private static GameWorld OldArtWorld(DateTime now)
-    {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => now }, new GameRandom(3));
-        world.Scene.Start();
-        world.Run(3.2);
-        return world;
-    }
-
     private static void OpenBank(GameWorld world)
     {
         var opener = world.Scene.Root.Descendants().OfType<Button>().First(b => b.OpensMenu == "Bank" && b.ActiveInHierarchy);
@@ -120,7 +110,7 @@ public class BankTests
     [Fact]
     public void The_first_layout_has_the_field_only_and_shows_the_captioned_balance()
     {
-        var world = OldArtWorld(FirstLayoutInstall);
+        var world = TestWorlds.StartedAt(FirstLayoutInstall);
         var ui = world.UI;
         var m = world.Master;
         Assert.Equal(0, m.versionController);
@@ -144,7 +134,7 @@ public class BankTests
     [Fact]
     public void The_second_layout_adds_the_share_buttons_to_the_old_panel()
     {
-        var world = OldArtWorld(SecondLayoutInstall);
+        var world = TestWorlds.StartedAt(SecondLayoutInstall);
         var ui = world.UI;
         var m = world.Master;
         Assert.Equal(1, m.versionController);

@@ -2,43 +2,17 @@ using System.Numerics;
 using Orlavine.Engine;
 using SystemExtensions;
 
+using static Orlavine.Tests.Presentation.TestWorlds;
+
 namespace Orlavine.Tests.Presentation;
 
 [Collection(NumberText.ShortFormSwitch.Name)]
 public class HomeTests
 {
-    private static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);
-
     /// <summary>A started game installed at <paramref name="install"/> (the newest cohort when null).</summary>
     private static GameWorld World(DateTime? install = null, Action<GameWorld>? beforeStart = null)
     {
-        if (install == null) return TestWorlds.Started(beforeStart);
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var when = install.Value;
-        var world = GameWorld.Create(new PlatformServices
-        {
-            DataDirectory = dir, UtcNow = () => when, SplitTest = new FixedSplitTest("C"),
-        }, new GameRandom(3));
-        beforeStart?.Invoke(world);
-        world.Scene.Start();
-        world.Run(3.2);
-        return world;
-    }
-
-    private static void Open(GameWorld world, string menuName)
-    {
-        var opener = world.Scene.Root.Descendants().OfType<Button>().First(b => b.OpensMenu == menuName && b.ActiveInHierarchy);
-        Assert.True(world.Scene.Input.Activate(opener));
-    }
-
-    /// <summary>Presses the shown button at a path like "Bed/UpgradeFurniture" (the button under its row).</summary>
-    private static void Tap(GameWorld world, string path)
-    {
-        var parts = path.Split('/');
-        var button = world.Scene.Root.Descendants().OfType<Button>()
-            .First(b => b.Name == parts[^1] && b.ActiveInHierarchy && (parts.Length == 1 || b.Parent?.Name == parts[0]));
-        Assert.True(world.Scene.Input.Activate(button));
+        return install == null ? Started(beforeStart) : StartedAt(install.Value, beforeStart);
     }
 
     private static Furniture Piece(GameWorld world, string name) => world.Master.GetFurniture(name);

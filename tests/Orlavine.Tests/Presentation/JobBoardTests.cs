@@ -1,35 +1,13 @@
 using Orlavine.Engine;
 
+using static Orlavine.Tests.Presentation.TestWorlds;
+
 namespace Orlavine.Tests.Presentation;
 
 // These start whole games, whose new art switches the process-wide short number form.
 [Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
 public class JobBoardTests
 {
-    private static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);
-
-    private static GameWorld OldArtWorld()
-    {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => OldArtInstall }, new GameRandom(3));
-        world.Scene.Start();
-        world.Run(3.2);
-        return world;
-    }
-
-    private static void Open(GameWorld world, string menuName)
-    {
-        var opener = world.Scene.Root.Descendants().OfType<Button>().First(b => b.OpensMenu == menuName && b.ActiveInHierarchy);
-        Assert.True(world.Scene.Input.Activate(opener));
-    }
-
-    private static void Tap(GameWorld world, string name)
-    {
-        var button = world.Scene.Root.Descendants().OfType<Button>().First(b => b.Name == name && b.ActiveInHierarchy);
-        Assert.True(world.Scene.Input.Activate(button));
-    }
-
     private static Job Catalogue(GameWorld world, string label) => world.Master.GetJob(label);
 
     [Fact]
@@ -251,7 +229,7 @@ public class JobBoardTests
     [Fact]
     public void The_old_art_board_writes_captions_and_colours_rows_black_and_white()
     {
-        var world = OldArtWorld();
+        var world = StartedAt(OldArtInstall);
         var ui = world.UI;
         var master = world.Master;
         Assert.False(ui.useNewArt);

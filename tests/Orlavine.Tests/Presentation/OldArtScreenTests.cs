@@ -6,20 +6,10 @@ namespace Orlavine.Tests.Presentation;
 [Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
 public class OldArtScreenTests
 {
-    private static GameWorld StartedIn(DateTime now)
-    {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => now }, new GameRandom(3));
-        world.Scene.Start();
-        world.Run(3.2);
-        return world;
-    }
-
     [Fact]
     public void An_early_install_keeps_the_old_art_with_captioned_labels()
     {
-        var world = StartedIn(new DateTime(2019, 2, 1, 12, 0, 0));
+        var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall);
         var ui = world.UI;
         Assert.Equal(1, world.Master.versionController);
         Assert.False(ui.useNewArt);
@@ -37,7 +27,7 @@ public class OldArtScreenTests
     [Fact]
     public void Escape_closes_the_topmost_closable_menu_and_answers_a_prompt()
     {
-        var world = StartedIn(new DateTime(2019, 2, 1, 12, 0, 0));
+        var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall);
         var ui = world.UI;
         var bank = ui.menuObjects.Find(m => m.name == "Bank")!;
         ui.OpenMenu(bank);

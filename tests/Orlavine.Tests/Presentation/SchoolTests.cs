@@ -16,11 +16,7 @@ public class SchoolTests
 
     private static GameWorld OldArt()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => new DateTime(2019, 2, 1, 12, 0, 0) }, new GameRandom(3));
-        world.Scene.Start();
-        world.Run(3.2);
+        var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall);
         world.Master.tutorial.inTutorial = false;
         world.Master.cash = 1000;
         return world;

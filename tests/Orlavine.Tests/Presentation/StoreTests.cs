@@ -1,38 +1,13 @@
 using Orlavine.Engine;
 using SystemExtensions;
 
+using static Orlavine.Tests.Presentation.TestWorlds;
+
 namespace Orlavine.Tests.Presentation;
 
 [Collection(NumberText.ShortFormSwitch.Name)]
 public class StoreTests
 {
-    private static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);
-
-    private static GameWorld OldArtWorld()
-    {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => OldArtInstall }, new GameRandom(3));
-        world.Scene.Start();
-        world.Run(3.2);
-        return world;
-    }
-
-    private static void Open(GameWorld world, string menuName)
-    {
-        var opener = world.Scene.Root.Descendants().OfType<Button>().First(b => b.OpensMenu == menuName && b.ActiveInHierarchy);
-        Assert.True(world.Scene.Input.Activate(opener));
-    }
-
-    /// <summary>Presses the shown button at a path like "Pizza/BuyItem".</summary>
-    private static void Tap(GameWorld world, string path)
-    {
-        var parts = path.Split('/');
-        var button = world.Scene.Root.Descendants().OfType<Button>()
-            .First(b => b.Name == parts[^1] && b.ActiveInHierarchy && (parts.Length == 1 || b.Parent?.Name == parts[0]));
-        Assert.True(world.Scene.Input.Activate(button));
-    }
-
     private static void FinishHouseAction(GameWorld world)
     {
         for (int i = 0; i < 70 && world.UI.HouseActionRunning; i++) world.Scene.Tick(0.02);
@@ -122,7 +97,7 @@ public class StoreTests
     [Fact]
     public void The_old_art_set_writes_owned_counts_in_words()
     {
-        var world = OldArtWorld();
+        var world = StartedAt(OldArtInstall);
         var master = world.Master;
         Assert.False(world.UI.useNewArt);
         master.cash = 100;

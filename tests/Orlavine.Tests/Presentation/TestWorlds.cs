@@ -10,8 +10,7 @@ internal static class TestWorlds
 
     public static GameWorld Started(Action<GameWorld>? beforeStart = null, ISplitTestSource? splitTest = null)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
+        var dir = NewDataFolder();
         var world = GameWorld.Create(new PlatformServices
         {
             DataDirectory = dir,
@@ -23,6 +22,43 @@ internal static class TestWorlds
         // A few frames: sign-in, the split-test wait and the rest of the start-up.
         for (int i = 0; i < 5; i++) world.Scene.Tick(1 / 60.0);
         return world;
+    }
+
+    /// <summary>An install moment of cohort 1: the old art set with the later layout.</summary>
+    public static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);
+
+    /// <summary>A game whose clock reads <paramref name="now"/>, so a new game installs then; three seconds in.</summary>
+    public static GameWorld StartedAt(DateTime now, Action<GameWorld>? beforeStart = null)
+    {
+        var dir = NewDataFolder();
+        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => now }, new GameRandom(3));
+        beforeStart?.Invoke(world);
+        world.Scene.Start();
+        world.Run(3.2);
+        return world;
+    }
+
+    /// <summary>Presses the shown button that opens a menu, as a player's tap on it would.</summary>
+    public static void Open(GameWorld world, string menuName)
+    {
+        var opener = world.Scene.Root.Descendants().OfType<Button>().First(b => b.OpensMenu == menuName && b.ActiveInHierarchy);
+        Assert.True(world.Scene.Input.Activate(opener));
+    }
+
+    /// <summary>Presses the shown button named NAME, or "ROW/NAME" for the button directly under a row.</summary>
+    public static void Tap(GameWorld world, string path)
+    {
+        var parts = path.Split('/');
+        var button = world.Scene.Root.Descendants().OfType<Button>()
+            .First(b => b.Name == parts[^1] && b.ActiveInHierarchy && (parts.Length == 1 || b.Parent?.Name == parts[0]));
+        Assert.True(world.Scene.Input.Activate(button));
+    }
+
+    private static string NewDataFolder()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "orlavine-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        return dir;
     }
 
     /// <summary>Advances game time in frames of a sixtieth of a second.</summary>
