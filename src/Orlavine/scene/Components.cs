@@ -21,28 +21,28 @@ public static class GameComponents
         var casino = new Casino();
         var datingFamily = new DatingFamily();
         var tutorial = new Tutorial();
-        var facebook = new FacebookHandler();
-        var appLovin = new AppLovinHandler();
-        var purchaser = new Purchaser();
-        var playGames = new PlayGamesHandler();
+        var analytics = new AnalyticsBridge();
+        var ads = new AdBridge();
+        var purchases = new PurchaseBridge();
+        var gameServices = new GameServices();
 
         master.ui = ui;
         master.save = save;
         master.bus = bus;
         master.stockMarket = stockMarket;
-        master.playGames = playGames;
-        master.facebook = facebook;
+        master.gameServices = gameServices;
+        master.analytics = analytics;
         master.casino = casino;
-        master.appLovin = appLovin;
+        master.ads = ads;
         master.datingFamily = datingFamily;
-        master.purchaser = purchaser;
+        master.purchases = purchases;
         master.tutorial = tutorial;
 
         ui.master = master;
         ui.tutorial = tutorial;
 
         save.master = master;
-        save.playGames = playGames;
+        save.gameServices = gameServices;
         bus.master = master;
         bus.ui = ui;
         stockMarket.master = master;
@@ -53,18 +53,18 @@ public static class GameComponents
         datingFamily.ui = ui;
         tutorial.master = master;
         tutorial.ui = ui;
-        facebook.master = master;
-        facebook.services = services;
-        appLovin.master = master;
-        appLovin.ui = ui;
-        appLovin.services = services;
-        purchaser.master = master;
-        purchaser.ui = ui;
-        playGames.master = master;
-        playGames.ui = ui;
-        playGames.save = save;
-        playGames.facebook = facebook;
-        playGames.services = services;
+        analytics.master = master;
+        analytics.services = services;
+        ads.master = master;
+        ads.ui = ui;
+        ads.services = services;
+        purchases.master = master;
+        purchases.ui = ui;
+        gameServices.master = master;
+        gameServices.ui = ui;
+        gameServices.save = save;
+        gameServices.analytics = analytics;
+        gameServices.services = services;
 
         LoadCatalogues(master);
 
@@ -75,11 +75,11 @@ public static class GameComponents
         scene.Add(casino);
         scene.Add(datingFamily);
         scene.Add(tutorial);
-        scene.Add(facebook);
-        scene.Add(appLovin);
-        scene.Add(purchaser);
+        scene.Add(analytics);
+        scene.Add(ads);
+        scene.Add(purchases);
         // Last: its start opens the start-up, which may reach every component above.
-        scene.Add(playGames);
+        scene.Add(gameServices);
         return master;
     }
 
