@@ -15,7 +15,7 @@ public sealed class SaveManager : SceneObject
     public const string TempFileName = "playerdata.tmp";
 
     public Master master = null!;
-    public PlayGamesHandler playGames = null!;
+    public GameServices gameServices = null!;
 
     /// <summary>The current save; empty until the scene starts.</summary>
     public string playerPath = "";

@@ -18,7 +18,7 @@ public sealed partial class Master
         double interest = TruncateToCents(bankBalance * InterestRate);
         bankBalance += interest;
         ui.UpdateBankNoClear();
-        facebook.LogEvent("Bank - Interest Income Earned",
+        analytics.LogEvent("Bank - Interest Income Earned",
             ("amount", interest), ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
     }
 
@@ -76,7 +76,7 @@ public sealed partial class Master
             amount = cash * currentBankDepositAmount;
         }
         AddToBankBalance(amount);
-        facebook.LogEvent("Bank - Units Deposited",
+        analytics.LogEvent("Bank - Units Deposited",
             ("deposited_amount", amount.ToString("N0", CultureInfo.CurrentCulture)),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash),
             ("times_deposited", timesDeposited));
@@ -96,7 +96,7 @@ public sealed partial class Master
             amount = bankBalance * currentBankDepositAmount;
         }
         AddCashFromBankWithdraw(amount);
-        facebook.LogEvent("Bank - Units Withdrawed",
+        analytics.LogEvent("Bank - Units Withdrawed",
             ("withdrawed_amount", amount.ToString("N0", CultureInfo.CurrentCulture)),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash),
             ("times_withdrawn", timesWithdrawn));

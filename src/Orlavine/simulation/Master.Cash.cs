@@ -10,9 +10,9 @@ public sealed partial class Master
 
     private static readonly string[] CashAchievementIds =
     {
-        GPGSIds.achievement_thousandaire, GPGSIds.achievement_five_figures, GPGSIds.achievement_six_figures,
-        GPGSIds.achievement_millionaire, GPGSIds.achievement_billionaire, GPGSIds.achievement_trillionaire,
-        GPGSIds.achievement_quadrillionaire, GPGSIds.achievement_quintillionaire, GPGSIds.achievement_decillionaire,
+        AchievementIds.achievement_thousandaire, AchievementIds.achievement_five_figures, AchievementIds.achievement_six_figures,
+        AchievementIds.achievement_millionaire, AchievementIds.achievement_billionaire, AchievementIds.achievement_trillionaire,
+        AchievementIds.achievement_quadrillionaire, AchievementIds.achievement_quintillionaire, AchievementIds.achievement_decillionaire,
     };
 
     /// <summary>Income (positive) or spending (zero or negative).</summary>
@@ -52,7 +52,7 @@ public sealed partial class Master
         if (!allCashLevelsUnlocked) LogCashLevelsReached();
         if (!gotCookies && CheckForCookies()) GetCookies();
         if (useLockouts) ui.CheckUnlockLuxury(false);
-        if (playGames.IsSignedIn) UnlockNextCashAchievement();
+        if (gameServices.IsSignedIn) UnlockNextCashAchievement();
     }
 
     private void LogCashLevelsReached()
@@ -66,7 +66,7 @@ public sealed partial class Master
             }
             if (cashLevelsReached[i]) continue;
             cashLevelsReached[i] = true;
-            facebook.LogEvent("Cash - " + cashLevels[i].ToString("N0", CultureInfo.CurrentCulture), ("cash_level_earned", true));
+            analytics.LogEvent("Cash - " + cashLevels[i].ToString("N0", CultureInfo.CurrentCulture), ("cash_level_earned", true));
         }
         if (lifetimeCash >= cashLevels[^1]) allCashLevelsUnlocked = true;
     }
@@ -81,7 +81,7 @@ public sealed partial class Master
             if (lifetimeCash >= CashAchievementThresholds[i])
             {
                 flag = true;
-                playGames.UnlockAchievement(CashAchievementIds[i]);
+                gameServices.UnlockAchievement(CashAchievementIds[i]);
             }
             return;
         }

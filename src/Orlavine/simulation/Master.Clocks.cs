@@ -23,8 +23,8 @@ public sealed partial class Master
         if (secondsSinceLastScoreUpdate >= 300)
         {
             // Only a payment into the bank lifts lifetime cash above the highest mark without raising the mark.
-            if (playGames.IsSignedIn && lifetimeCash > highestLifeTimeCash)
-                playGames.AddScoreToLeaderboard(GPGSIds.leaderboard_alltime_life_score, CalculateLifeScore());
+            if (gameServices.IsSignedIn && lifetimeCash > highestLifeTimeCash)
+                gameServices.AddScoreToLeaderboard(AchievementIds.leaderboard_alltime_life_score, CalculateLifeScore());
             secondsSinceLastScoreUpdate = 0;
         }
         if (boosting) CheckCashBoost();
@@ -34,10 +34,10 @@ public sealed partial class Master
     {
         switch (totalSeconds)
         {
-            case 300: facebook.LogEvent("5 Minutes Played", ("five_mins_played", true)); break;
-            case 1800: facebook.LogEvent("30 Minutes Played", ("thirty_mins_played", true)); break;
-            case 3600: facebook.LogEvent("60 Minutes Played", ("sixty_mins_played", true)); break;
-            case 10800: facebook.LogEvent("180 Minutes Played", ("onehundredeighty_mins_played", true)); break;
+            case 300: analytics.LogEvent("5 Minutes Played", ("five_mins_played", true)); break;
+            case 1800: analytics.LogEvent("30 Minutes Played", ("thirty_mins_played", true)); break;
+            case 3600: analytics.LogEvent("60 Minutes Played", ("sixty_mins_played", true)); break;
+            case 10800: analytics.LogEvent("180 Minutes Played", ("onehundredeighty_mins_played", true)); break;
         }
     }
 

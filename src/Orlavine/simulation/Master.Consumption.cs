@@ -146,7 +146,7 @@ public sealed partial class Master
         ui.RefreshToDoList();
         Save();
         if (first.tasksComplete[task] >= 100)
-            facebook.LogEvent("To-Do Task Completed", ("quest_number", 1), ("task_number", task + 1));
+            analytics.LogEvent("To-Do Task Completed", ("quest_number", 1), ("task_number", task + 1));
     }
 
     public void Sleep()

@@ -98,7 +98,7 @@ public sealed partial class Master
             default:
                 return;
         }
-        facebook.LogEvent(eq + " Workout Complete", (skillKey, value.ToString("N0", CultureInfo.CurrentCulture)),
+        analytics.LogEvent(eq + " Workout Complete", (skillKey, value.ToString("N0", CultureInfo.CurrentCulture)),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
     }
 }

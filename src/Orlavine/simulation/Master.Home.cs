@@ -122,7 +122,7 @@ public sealed partial class Master
     }
 
     private void LogFurnitureLevel(string furnitureName, int levelFromOne, double price) =>
-        facebook.LogEvent(furnitureName + " Level", ("level", levelFromOne), ("currency_spent", price),
+        analytics.LogEvent(furnitureName + " Level", ("level", levelFromOne), ("currency_spent", price),
             ("currency_remaining_bank", bankBalance), ("currency_remaining_hand", cash),
             ("total_currency_remaining", cash + bankBalance),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
@@ -144,7 +144,7 @@ public sealed partial class Master
         ui.UpdateExpandCost();
         ui.UpdateHouseRect();
         CompleteHouseLevelTasks();
-        facebook.LogEvent("House Level", ("level", house.level.ToString("N0", CultureInfo.CurrentCulture)),
+        analytics.LogEvent("House Level", ("level", house.level.ToString("N0", CultureInfo.CurrentCulture)),
             ("currency_spent", price), ("currency_remaining_bank", bankBalance), ("currency_remaining_hand", cash),
             ("total_currency_remaining", cash + bankBalance),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));

@@ -242,12 +242,12 @@ public sealed partial class Master
         if (!hasJob)
         {
             hasJob = true;
-            playGames.UnlockAchievement(GPGSIds.achievement_get_your_first_job);
+            gameServices.UnlockAchievement(AchievementIds.achievement_get_your_first_job);
         }
 
         // The board recolours the old row from currentJob, so it is told before currentJob changes.
         ShowJobAsHeld(job, jobName);
-        facebook.LogEvent(JobTakenEventName(job), ("job_name", jobName),
+        analytics.LogEvent(JobTakenEventName(job), ("job_name", jobName),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
 
         currentJob = jobName;

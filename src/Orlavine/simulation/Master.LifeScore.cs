@@ -109,6 +109,6 @@ public sealed partial class Master
     }
 
     private void LogDeathEvent(string name) =>
-        facebook.LogEvent(name, ("died", true),
+        analytics.LogEvent(name, ("died", true),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
 }

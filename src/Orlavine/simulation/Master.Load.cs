@@ -138,10 +138,10 @@ public sealed partial class Master
         totalSessions = pd.totalSessions + 1;
         switch (totalSessions)
         {
-            case 10: facebook.LogEvent("Played 10 Sessions", 1, new() { ["ten_sessions"] = true }); break;
-            case 25: facebook.LogEvent("Played 25 Sessions", 1, new() { ["twentyfive_sessions"] = true }); break;
-            case 50: facebook.LogEvent("Played 50 Sessions", 1, new() { ["fifty_session"] = true }); break;
-            case 100: facebook.LogEvent("Played 100 Sessions", 1, new() { ["onehundred_session"] = true }); break;
+            case 10: analytics.LogEvent("Played 10 Sessions", 1, new() { ["ten_sessions"] = true }); break;
+            case 25: analytics.LogEvent("Played 25 Sessions", 1, new() { ["twentyfive_sessions"] = true }); break;
+            case 50: analytics.LogEvent("Played 50 Sessions", 1, new() { ["fifty_session"] = true }); break;
+            case 100: analytics.LogEvent("Played 100 Sessions", 1, new() { ["onehundred_session"] = true }); break;
         }
     }
 
@@ -161,17 +161,17 @@ public sealed partial class Master
         if (hours >= 24 && !dayOneRet)
         {
             dayOneRet = true;
-            facebook.LogEvent("Day One Retained", ("day_one_retained", true));
+            analytics.LogEvent("Day One Retained", ("day_one_retained", true));
         }
         if (hours >= 72 && !dayThreeRet)
         {
             dayThreeRet = true;
-            facebook.LogEvent("Day Three Retained", ("day_three_retained", true));
+            analytics.LogEvent("Day Three Retained", ("day_three_retained", true));
         }
         if (hours >= 168 && !daySevenRet)
         {
             daySevenRet = true;
-            facebook.LogEvent("Day Seven Retained", ("day_seven_retained", true));
+            analytics.LogEvent("Day Seven Retained", ("day_seven_retained", true));
         }
     }
 
@@ -338,7 +338,7 @@ public sealed partial class Master
             ui.Prompt("Welcome!", text, "Great!");
             ui.warningButton.OnClick.AddListener(ui.CloseWarning);
         }
-        facebook.LogEvent("Bank - Interest Income Earned",
+        analytics.LogEvent("Bank - Interest Income Earned",
             ("amount", bankPart), ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
     }
 

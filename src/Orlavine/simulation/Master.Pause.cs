@@ -11,7 +11,7 @@ public sealed partial class Master
     // applied state must not be written over the save it came from.
     private bool MaySaveOnLeaving => cloudSaveGotten && !loading;
 
-    private bool SaveOrUploadRunning => savingGame || playGames.isSavingToCloud;
+    private bool SaveOrUploadRunning => savingGame || gameServices.isSavingToCloud;
 
     public override void OnPause(bool paused)
     {

@@ -32,7 +32,7 @@ public sealed partial class Master
                 ToDo q = toDos[i];
                 if (q.active || q.completed || q.activationJob != key) continue;
                 q.active = true;
-                facebook.LogEvent("To-Do Task Completed", ("quest_number", q.questNumber), ("task_number", 0));
+                analytics.LogEvent("To-Do Task Completed", ("quest_number", q.questNumber), ("task_number", 0));
                 toDos[i] = q;
             }
             Save();

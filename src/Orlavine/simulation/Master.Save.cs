@@ -41,7 +41,7 @@ public sealed partial class Master
                 return;
             }
             saveFailureShown = false;
-            if (playGames.authenticated) SaveToCloud();
+            if (gameServices.authenticated) SaveToCloud();
         }
         finally
         {
@@ -79,7 +79,7 @@ public sealed partial class Master
     public void SaveToCloud()
     {
         devLog.Log("Initiating cloud save!");
-        playGames.OpenSave(saving: true, deleting: false);
+        gameServices.OpenSave(saving: true, deleting: false);
     }
 
     /// <summary>Copies the state into the save record (the record shares the state's lists).</summary>
@@ -227,11 +227,11 @@ public sealed partial class Master
     {
         save.DeleteData();
         deleteQuit = true;
-        if (playGames.authenticated)
+        if (gameServices.authenticated)
         {
             suspendUntilCloudSaveGone = true;
             // The bridge deletes the cloud copy, clears the flag and quits.
-            playGames.OpenSave(saving: false, deleting: true);
+            gameServices.OpenSave(saving: false, deleting: true);
         }
         if (!suspendUntilCloudSaveGone) Scene.RequestQuit();
     }

@@ -102,10 +102,10 @@ public sealed partial class Master
     // Degree flags in the order they are earned, with the word part that marks the level and the achievement.
     private static readonly (string marker, string achievement)[] DegreeMarkers =
     {
-        ("ssociat", GPGSIds.achievement_associates_degree),
-        ("achelor", GPGSIds.achievement_bachelors_degree),
-        ("aster", GPGSIds.achievement_masters_degree),
-        ("Doctor", GPGSIds.achievement_doctorate_degree),
+        ("ssociat", AchievementIds.achievement_associates_degree),
+        ("achelor", AchievementIds.achievement_bachelors_degree),
+        ("aster", AchievementIds.achievement_masters_degree),
+        ("Doctor", AchievementIds.achievement_doctorate_degree),
     };
 
     private static readonly string[] SemesterLevelWords = { "undergrad", "associate", "bachelor", "master", "doctor" };
@@ -329,7 +329,7 @@ public sealed partial class Master
         if (!highSchool) progress.Add(("degree_name", name));
         progress.Add(("classes_taken", major.credits));
         AddCurrencyParameters(progress, price);
-        facebook.LogEvent(highSchool ? "Education - High School Progression" : "Education - " + before + " Progression", progress.ToArray());
+        analytics.LogEvent(highSchool ? "Education - High School Progression" : "Education - " + before + " Progression", progress.ToArray());
 
         string after = ClassLevel(name);
         if (after == before)
@@ -376,7 +376,7 @@ public sealed partial class Master
         {
             var parameters = new List<(string Key, object Value)> { ("degree_name", name) };
             AddCurrencyParameters(parameters, price);
-            facebook.LogEvent("Education - " + after, parameters.ToArray());
+            analytics.LogEvent("Education - " + after, parameters.ToArray());
             ui.Message("You graduated!\nEarned:\n" + after + "'s in " + name + "!", 3);
         }
         else if (major.data.type == MajorData.MajorType.HighSchool)
@@ -384,7 +384,7 @@ public sealed partial class Master
             ui.Message(GraduatedHighSchoolText, 1);
             var parameters = new List<(string Key, object Value)> { ("graduated", true) };
             AddCurrencyParameters(parameters, price);
-            facebook.LogEvent("Education - High School", parameters.ToArray());
+            analytics.LogEvent("Education - High School", parameters.ToArray());
         }
 
         // The quest tasks are re-read by the quest rules' own status check, which arrives with them.
@@ -406,7 +406,7 @@ public sealed partial class Master
             case 2: masters = true; break;
             default: doctorate = true; break;
         }
-        playGames.UnlockAchievement(DegreeMarkers[next].achievement);
+        gameServices.UnlockAchievement(DegreeMarkers[next].achievement);
     }
 
     private void AddCurrencyParameters(List<(string Key, object Value)> parameters, double price)
@@ -439,7 +439,7 @@ public sealed partial class Master
             if (!due) continue;
             q.active = true;
             toDos[i] = q;
-            facebook.LogEvent("To-Do Task Completed", ("quest_number", q.questNumber), ("task_number", 0));
+            analytics.LogEvent("To-Do Task Completed", ("quest_number", q.questNumber), ("task_number", 0));
             activated = true;
         }
         if (!activated) return;

@@ -107,7 +107,7 @@ public sealed partial class Master
     }
 
     private bool SplitTestWaitOver() =>
-        preInitDone && (!string.IsNullOrEmpty(appLovin.splitTestVersionValue) || aLVersionCallTimedOut);
+        preInitDone && (!string.IsNullOrEmpty(ads.splitTestVersionValue) || aLVersionCallTimedOut);
 
     private IEnumerator WaitForSplitTestThenStart()
     {
@@ -135,7 +135,7 @@ public sealed partial class Master
                 tutorialsCompleted.Add("JobSearch");
                 tutorialsCompleted.Add("Home");
                 tutorialsCompleted.Add("Work");
-                facebook.LogEvent("Played 1 Session", ("one_session", true));
+                analytics.LogEvent("Played 1 Session", ("one_session", true));
             }
             ui.Initialize();
             bus.Initialize();
@@ -160,9 +160,9 @@ public sealed partial class Master
     private IEnumerator DelayedFBEvents()
     {
         yield return Wait.RealSeconds(DelayedEventsSeconds);
-        facebook.LogEvent("App Version", ("app_version", AppVersion()), ("platform", PlatformName()));
+        analytics.LogEvent("App Version", ("app_version", AppVersion()), ("platform", PlatformName()));
         if (versionController >= 4)
-            facebook.LogEvent("Experiment", ("value", splitTestVerionServer.Length == 0 ? "C" : splitTestVerionServer));
+            analytics.LogEvent("Experiment", ("value", splitTestVerionServer.Length == 0 ? "C" : splitTestVerionServer));
     }
 
     private static string AppVersion()
@@ -312,7 +312,7 @@ public sealed partial class Master
     }
 
     /// <summary>The basic tutorial has ended.</summary>
-    public void FinishBasicTutorial() => facebook.LogEvent("Tutorial Completed", ("orlavine_tutorial_completed", true));
+    public void FinishBasicTutorial() => analytics.LogEvent("Tutorial Completed", ("orlavine_tutorial_completed", true));
 
     /// <summary>A scene control may call it to save on demand.</summary>
     public void Test() => Save();

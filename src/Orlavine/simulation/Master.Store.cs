@@ -178,7 +178,7 @@ public sealed partial class Master
         parameters["total_currency_remaining"] = cash + bankBalance;
         parameters["lifetime_currency_spent"] = lifetimeSpent;
         parameters["lifetime_currency_earned"] = lifetimeCash;
-        facebook.LogEvent("Units Sold - " + item.label, (float)units, parameters);
+        analytics.LogEvent("Units Sold - " + item.label, (float)units, parameters);
     }
 
     /// <summary>Adds units of an item; a new label also rebuilds its inventory list.</summary>

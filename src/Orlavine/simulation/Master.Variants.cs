@@ -9,7 +9,7 @@ public sealed partial class Master
     /// </summary>
     public void ChooseSplitTestVariant()
     {
-        splitTestVerionServer = aLVersionCallTimedOut || versionController < 4 ? "C" : appLovin.splitTestVersionValue;
+        splitTestVerionServer = aLVersionCallTimedOut || versionController < 4 ? "C" : ads.splitTestVersionValue;
         ApplySplitTestSettings(splitTestVerionServer);
         if (parsedInstallTime && versionController <= 5 && splitTestVerionServer == "M")
         {

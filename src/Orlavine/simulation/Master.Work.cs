@@ -68,7 +68,7 @@ public sealed partial class Master
             AddHunger(5 * job.energyRate);
         }
 
-        facebook.LogEvent("Work - Units Worked", ("work_completed", true), ("job_name", job.label),
+        analytics.LogEvent("Work - Units Worked", ("work_completed", true), ("job_name", job.label),
             ("times_worked", e), ("total_exp", totalExp), ("currency_earned_current_job", e * job.hourlyRate),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
     }
@@ -110,7 +110,7 @@ public sealed partial class Master
             }
             if (xpLevelsReached[i]) continue;
             xpLevelsReached[i] = true;
-            facebook.LogEvent("Exp - " + xpLevels[i].ToString("N0", CultureInfo.CurrentCulture), ("xp_level_earned", true));
+            analytics.LogEvent("Exp - " + xpLevels[i].ToString("N0", CultureInfo.CurrentCulture), ("xp_level_earned", true));
         }
         if (totalExp >= xpLevels[^1]) allXPLevelsUnlocked = true;
     }

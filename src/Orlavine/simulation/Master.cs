@@ -19,12 +19,12 @@ public sealed partial class Master : SceneObject
     public SaveManager save = null!;
     public Business bus = null!;
     public StockMarket stockMarket = null!;
-    public PlayGamesHandler playGames = null!;
-    public FacebookHandler facebook = null!;
+    public GameServices gameServices = null!;
+    public AnalyticsBridge analytics = null!;
     public Casino casino = null!;
-    public AppLovinHandler appLovin = null!;
+    public AdBridge ads = null!;
     public DatingFamily datingFamily = null!;
-    public Purchaser purchaser = null!;
+    public PurchaseBridge purchases = null!;
     public Tutorial tutorial = null!;
     /// <summary>The save record last loaded or written.</summary>
     public PlayerData? playerData;

@@ -137,14 +137,14 @@ public class SaveLifecycleTests
         using var folder = new SaveFolder();
         GameWorld world = folder.Started();
         world.Master.cash = 31;
-        world.Master.playGames.isSavingToCloud = true;
+        world.Master.gameServices.isSavingToCloud = true;
 
         Assert.False(world.Scene.RequestQuit());
         Assert.False(world.Scene.RequestQuit());
         for (int i = 0; i < 3; i++) world.Scene.Tick(1 / 60.0);
         Assert.False(world.Scene.QuitApproved);
 
-        world.Master.playGames.isSavingToCloud = false;
+        world.Master.gameServices.isSavingToCloud = false;
         world.Master.cash = 32;
         world.Scene.Tick(1 / 60.0);
         world.Scene.Tick(1 / 60.0);

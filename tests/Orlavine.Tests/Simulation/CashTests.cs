@@ -76,12 +76,12 @@ public class CashTests
     {
         using var game = new TestGame().Started();
         var m = game.Master;
-        var unlocked = m.playGames.unlockedAchievements;
+        var unlocked = m.gameServices.unlockedAchievements;
 
         m.AddCash(1_000_000);
         Assert.True(m.thousandaire);
         Assert.False(m.fiveFigures);
-        Assert.Equal(new[] { GPGSIds.achievement_thousandaire }, unlocked);
+        Assert.Equal(new[] { AchievementIds.achievement_thousandaire }, unlocked);
 
         m.AddCash(1);
         m.AddCash(1);
@@ -100,7 +100,7 @@ public class CashTests
         using var game = new TestGame(signedIn: false).Started();
         game.Master.AddCash(5000);
         Assert.False(game.Master.thousandaire);
-        Assert.Empty(game.Master.playGames.unlockedAchievements);
+        Assert.Empty(game.Master.gameServices.unlockedAchievements);
     }
 
     [Fact]

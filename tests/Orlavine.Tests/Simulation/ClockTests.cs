@@ -24,15 +24,15 @@ public class ClockTests
         var m = game.Master;
         m.AddCash(5000);
         game.RunSeconds(30);
-        Assert.Empty(m.playGames.submittedScores);
+        Assert.Empty(m.gameServices.submittedScores);
         Assert.Equal(0, m.secondsSinceLastScoreUpdate);
 
         m.AddBankLoad(1e30);
         game.RunSeconds(299);
-        Assert.Empty(m.playGames.submittedScores);
+        Assert.Empty(m.gameServices.submittedScores);
         game.RunSeconds(1);
-        var (board, score) = Assert.Single(m.playGames.submittedScores);
-        Assert.Equal(GPGSIds.leaderboard_alltime_life_score, board);
+        var (board, score) = Assert.Single(m.gameServices.submittedScores);
+        Assert.Equal(AchievementIds.leaderboard_alltime_life_score, board);
         Assert.Equal(m.CalculateLifeScore(), score);
     }
 

@@ -71,7 +71,7 @@ public class ApplyForJobTests
         Assert.Equal("Need 160 total exp.\nNeed 3 intelligence.", g.UI.msgText.Text);
         Assert.Equal("Cashier", m.currentJob);
         Assert.False(m.hasJob);
-        Assert.Empty(m.playGames.unlockedAchievements);
+        Assert.Empty(m.gameServices.unlockedAchievements);
         Assert.DoesNotContain(g.EventNames, n => n.StartsWith("Job Taken", StringComparison.Ordinal));
     }
 
@@ -90,7 +90,7 @@ public class ApplyForJobTests
         Assert.Equal("Custodian", m.currentJob);
         Assert.Equal(m.GetJobIndex("Mechanic"), m.nextJob);
         Assert.True(m.hasJob);
-        Assert.Contains(GPGSIds.achievement_get_your_first_job, m.playGames.unlockedAchievements);
+        Assert.Contains(AchievementIds.achievement_get_your_first_job, m.gameServices.unlockedAchievements);
         Assert.Equal(Master.GotTheJobText, g.UI.msgText.Text);
         Assert.True(m.toDos[0].active);
         Assert.False(m.toDos[1].active);

@@ -87,7 +87,7 @@ public class CreditBandRulesTests
         Assert.Equal(hunger - 5, m.hunger.currentValue);
         Assert.True(m.associates);
         Assert.False(m.bachelors);
-        Assert.Contains(GPGSIds.achievement_associates_degree, m.playGames.unlockedAchievements);
+        Assert.Contains(AchievementIds.achievement_associates_degree, m.gameServices.unlockedAchievements);
         Assert.Equal("You graduated!\nEarned:\nAssociate's in Chemistry!", g.UI.msgText.Text);
         Assert.Equal(Chemistry, SchoolGame.Parameter(g.LastEvent("Education - Associate"), "degree_name"));
         Assert.Equal("", m.currentAction);
@@ -110,7 +110,7 @@ public class CreditBandRulesTests
         g.SetCredits(Chemistry, 249);
         g.Complete(Chemistry);
         Assert.True(g.Master.bachelors);
-        Assert.Contains(GPGSIds.achievement_bachelors_degree, g.Master.playGames.unlockedAchievements);
+        Assert.Contains(AchievementIds.achievement_bachelors_degree, g.Master.gameServices.unlockedAchievements);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Orlavine;
 /// The analytics bridge: every report of the game passes through here to the event service. A report
 /// never blocks or fails a game action.
 /// </summary>
-public sealed class FacebookHandler : SceneObject
+public sealed class AnalyticsBridge : SceneObject
 {
     public Master master = null!;
     public PlatformServices services = null!;

@@ -6,12 +6,12 @@ namespace Orlavine;
 /// The game-services bridge: sign-in, achievements and the leaderboard. It opens the start-up: the game
 /// state starts loading only once the sign-in has answered.
 /// </summary>
-public sealed class PlayGamesHandler : SceneObject
+public sealed class GameServices : SceneObject
 {
     public SaveManager save = null!;
     public UIHandler ui = null!;
     public Master master = null!;
-    public FacebookHandler facebook = null!;
+    public AnalyticsBridge analytics = null!;
     public PlatformServices services = null!;
 
     /// <summary>The player is signed in; every platform call but sign-in is skipped while false.</summary>
@@ -42,7 +42,7 @@ public sealed class PlayGamesHandler : SceneObject
             if (success)
             {
                 authenticated = true;
-                master.devLog.Warning("User authenticated for Google Play/Game Center");
+                master.devLog.Warning("User signed in to the local game services");
             }
             else
             {
@@ -92,10 +92,10 @@ public sealed class PlayGamesHandler : SceneObject
         if (authenticated) unlockedAchievements.Add(id);
         switch (master.CountAchievements())
         {
-            case 1: facebook.LogEvent("One Achievement Unlocked", ("one_achievement", true)); break;
-            case 3: facebook.LogEvent("Three Achievements Unlocked", ("three_achievements", true)); break;
-            case 6: facebook.LogEvent("Six Achievements Unlocked", ("six_achievements", true)); break;
-            case 9: facebook.LogEvent("Nine Achievements Unlocked", ("nine_achievements", true)); break;
+            case 1: analytics.LogEvent("One Achievement Unlocked", ("one_achievement", true)); break;
+            case 3: analytics.LogEvent("Three Achievements Unlocked", ("three_achievements", true)); break;
+            case 6: analytics.LogEvent("Six Achievements Unlocked", ("six_achievements", true)); break;
+            case 9: analytics.LogEvent("Nine Achievements Unlocked", ("nine_achievements", true)); break;
         }
     }
 

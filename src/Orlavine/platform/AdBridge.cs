@@ -3,7 +3,7 @@ using Orlavine.Engine;
 namespace Orlavine;
 
 /// <summary>The advertising bridge: the remote split-test value, rewarded videos and the banner.</summary>
-public sealed class AppLovinHandler : SceneObject
+public sealed class AdBridge : SceneObject
 {
     public Master master = null!;
     public UIHandler ui = null!;

@@ -3,7 +3,7 @@ using Orlavine.Engine;
 namespace Orlavine;
 
 /// <summary>The in-app purchase bridge.</summary>
-public sealed class Purchaser : SceneObject
+public sealed class PurchaseBridge : SceneObject
 {
     public Master master = null!;
     public UIHandler ui = null!;

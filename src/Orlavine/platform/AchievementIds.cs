@@ -1,7 +1,7 @@
 namespace Orlavine;
 
 /// <summary>The achievement and leaderboard identifiers registered with the game-services platform.</summary>
-public static class GPGSIds
+public static class AchievementIds
 {
     public const string achievement_get_your_first_job = "orlavine.achievement.first_job";
     public const string achievement_thousandaire = "orlavine.achievement.thousandaire";
