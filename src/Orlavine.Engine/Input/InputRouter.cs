@@ -178,12 +178,19 @@ public sealed class InputRouter
         if (field != null) field.Focused = true;
     }
 
+    // The innermost widget under the pointer that wants the wheel takes it; a scroll view scrolls.
     private void OnWheel(Vector2 p, float notches)
     {
-        var sv = ScrollOf(Hit(scene.Root, p));
-        if (sv == null) return;
-        var step = -notches * sv.WheelStep;
-        sv.ScrollBy(sv.Vertical ? new Vector2(0, step) : new Vector2(step, 0));
+        for (var w = Hit(scene.Root, p); w != null; w = w.Parent)
+        {
+            if (w.TakeWheel != null && w.TakeWheel(notches)) return;
+            if (w is ScrollView sv)
+            {
+                var step = -notches * sv.WheelStep;
+                sv.ScrollBy(sv.Vertical ? new Vector2(0, step) : new Vector2(step, 0));
+                return;
+            }
+        }
     }
 
     private void OnKey(Key key)

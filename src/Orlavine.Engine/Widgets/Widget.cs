@@ -60,6 +60,12 @@ public class Widget
     /// <summary>Whether this widget catches pointer input (and so blocks what lies beneath it).</summary>
     public bool BlocksInput;
 
+    /// <summary>
+    /// Takes mouse-wheel notches (positive: the wheel turned away from the player) over this widget or
+    /// anything inside it, before any scroll view around it would scroll. Returns false to pass them on.
+    /// </summary>
+    public Func<float, bool>? TakeWheel;
+
     public void SetPosition(float x, float y) { Position = new Vector2(x, y); UiChanges.Touch(); }
     public void SetSize(float w, float h) { Size = new Vector2(w, h); UiChanges.Touch(); }
 

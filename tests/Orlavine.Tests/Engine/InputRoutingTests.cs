@@ -148,6 +148,24 @@ public class InputRoutingTests
         Assert.Equal(1000 - 400, view.Offset.Y);
     }
 
+    [Theory]
+    [InlineData(true, true, 0f)]    // a row that takes the wheel keeps it from its list
+    [InlineData(true, false, 160f)] // one that passes it on lets the list scroll
+    [InlineData(false, true, 160f)] // the wheel elsewhere in the list only scrolls it
+    public void A_widget_that_takes_the_wheel_gets_it_before_the_scroll_view_around_it(bool overTaker, bool takes, float expectedOffset)
+    {
+        var view = AddScrollList(out var rows);
+        var taken = new List<float>();
+        rows[1].TakeWheel = notches => { taken.Add(notches); return takes; };
+
+        var at = overTaker ? rows[1].WorldRect.Center : rows[2].WorldRect.Center;
+        scene.Input.Wheel(at, -1);
+        Frame();
+
+        Assert.Equal(overTaker ? [-1f] : [], taken);
+        Assert.Equal(expectedOffset, view.Offset.Y);
+    }
+
     [Fact]
     public void A_button_scrolled_out_of_its_scroll_view_cannot_be_tapped()
     {

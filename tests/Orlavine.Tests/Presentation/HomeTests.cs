@@ -215,12 +215,69 @@ public class HomeTests
         var bed = ui.housePieces["Bed"].root.WorldRect;
         Assert.Equal(ui.houseScroll.WorldRect.Bottom - UIHandler.HouseGroundUnits * k, bed.Bottom, 1);
 
-        for (int i = 0; i < 40; i++) Tap(world, "ZoomHouseIn");
+        for (int i = 0; i < 40 && ui.houseZoomIn!.Interactable; i++) Tap(world, "ZoomHouseIn");
         Assert.Equal(1f, ui.houseZoom);
+        // At full size the zoom-in button has nothing left to do.
+        Assert.False(ui.houseZoomIn!.Interactable);
 
         // A tap zooms a quarter second's worth.
         Tap(world, "ZoomHouseOut");
         Assert.Equal(1f - ui.zoomSpeed * UIHandler.HouseZoomTapSeconds, ui.houseZoom, 4);
+    }
+
+    [Theory]
+    [InlineData(null, true)]          // cohort 7
+    [InlineData("2019-03-01", false)] // cohort 5
+    public void From_cohort_6_the_wheel_over_the_house_zooms_it_and_before_that_scrolls_it(string? install, bool zooms)
+    {
+        var world = World(install == null ? null : DateTime.Parse(install), w => w.Master.house.level = 6);
+        var ui = world.UI;
+        Open(world, "Home");
+        world.Run(0.1);
+        var scroll = ui.houseScroll;
+        var over = Centre(scroll);
+
+        world.Scene.Input.Wheel(over, -1);
+        world.Run(0.05);
+
+        float zoomedOut = 1f - ui.zoomSpeed * UIHandler.HouseZoomTapSeconds;
+        Assert.Equal(zooms ? zoomedOut : 1f, ui.houseZoom, 4);
+        Assert.Equal(zooms ? 0f : scroll.WheelStep, scroll.Offset.X, 1);
+
+        // Turned away from the player, the wheel zooms back in and stops at full size.
+        world.Scene.Input.Wheel(over, 3);
+        world.Run(0.05);
+        Assert.Equal(1f, ui.houseZoom);
+    }
+
+    [Theory]
+    [InlineData(null)]         // the new art set, with the zoom buttons
+    [InlineData("2019-02-01")] // the old art set
+    public void At_house_level_1_the_house_buttons_are_disabled_until_the_house_grows(string? install)
+    {
+        var world = World(install == null ? null : DateTime.Parse(install));
+        var ui = world.UI;
+        Open(world, "Home");
+        world.Run(0.1);
+        Assert.Equal(0, world.Master.house.level);
+        var zoomButtons = new[] { ui.houseZoomIn, ui.houseZoomOut }.Where(b => b is { ActiveInHierarchy: true }).ToList();
+        Assert.Equal(install == null ? 2 : 0, zoomButtons.Count);
+
+        Assert.False(ui.houseScrollLeft.Interactable);
+        Assert.False(ui.houseScrollRight.Interactable);
+        Assert.All(zoomButtons, b => Assert.False(b!.Interactable));
+
+        world.Master.house.level = 3;
+        ui.UpdateHouseRect();
+        world.Run(0.05);
+
+        Assert.True(ui.houseScrollLeft.Interactable);
+        Assert.True(ui.houseScrollRight.Interactable);
+        if (install == null)
+        {
+            Assert.True(ui.houseZoomOut!.Interactable);
+            Assert.False(ui.houseZoomIn!.Interactable);
+        }
     }
 
     [Fact]

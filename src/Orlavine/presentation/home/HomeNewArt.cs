@@ -43,6 +43,7 @@ internal static class HomeNewArt
         ui.newHouseRect = strip.Rect;
         ui.newHouseModule = strip.Module;
         ui.newHouseBackdrop = strip.Backdrop;
+        strip.Scroll.TakeWheel = ui.WheelZoomHouse;
 
         float middle = StripTop + StripHeight / 2 - 50;
         ui.newHouseScrollLeft = card.Add(RoundButton("ScrollHouseLeft", "<"));

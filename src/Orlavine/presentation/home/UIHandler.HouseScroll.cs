@@ -2,8 +2,9 @@ using System.Numerics;
 
 namespace Orlavine;
 
-// Moving about the house: two buttons scroll it while held (a tap moves it a step), dragging and the
-// mouse wheel scroll it as any strip does, and from cohort 6 two more buttons zoom it in and out.
+// Moving about the house: two buttons scroll it while held (a tap moves it a step) and dragging scrolls
+// it as any strip does. From cohort 6 two more buttons and the mouse wheel zoom it in and out (before
+// that the wheel scrolls it). A button that cannot move the house looks disabled.
 public sealed partial class UIHandler
 {
     /// <summary>Canvas units a tap on a scroll button moves the house.</summary>
@@ -100,6 +101,36 @@ public sealed partial class UIHandler
         else return;
         // Pieces are placed from the strip's bottom edge, so the house keeps its floor where it was.
         LayoutHouse();
+    }
+
+    /// <summary>
+    /// The mouse wheel over the house, from cohort 6: away from the player zooms in, towards zooms out,
+    /// one notch as far as a tap on a zoom button. Below cohort 6 the wheel is left to scroll the strip.
+    /// </summary>
+    public bool WheelZoomHouse(float notches)
+    {
+        if (!useNewArt || master.versionController < 6) return false;
+        if (notches == 0) return true;
+        float seconds = Math.Min(Math.Abs(notches), 4f) * HouseZoomTapSeconds;
+        float step = zoomSpeed * seconds;
+        if (notches > 0 && houseZoom < 1 && houseZoom + step > 1)
+        {
+            // The last notch in lands exactly on full size.
+            houseZoom = 1;
+            LayoutHouse();
+        }
+        else ZoomHouse(Math.Sign(notches), seconds);
+        return true;
+    }
+
+    /// <summary>A button that cannot move the house (house level 1: it all fits) looks and is disabled.</summary>
+    private void UpdateHouseButtons()
+    {
+        bool canScroll = houseScroll != null && houseContentWidth > houseScroll.Size.X + 0.5f;
+        if (houseScrollLeft != null) houseScrollLeft.Interactable = canScroll;
+        if (houseScrollRight != null) houseScrollRight.Interactable = canScroll;
+        if (houseZoomIn != null) houseZoomIn.Interactable = houseZoom < 1;
+        if (houseZoomOut != null) houseZoomOut.Interactable = HouseScrollbarSize < HouseZoomOutLimit;
     }
 
     /// <summary>A tap on a zoom button; zooming in finishes exactly at full size.</summary>

@@ -197,6 +197,7 @@ public sealed partial class UIHandler
         houseModule.Fill();
         LayoutBackdrop(h, k);
         foreach (var hp in housePieces.Values) PlacePiece(hp, k);
+        UpdateHouseButtons();
         // Places are plain fields: tell the host the picture changed so it draws the new frame.
         UiChanges.Touch();
     }
