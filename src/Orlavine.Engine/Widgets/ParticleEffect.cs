@@ -13,11 +13,15 @@ public struct Particle
     public Rgba Color;
     public float Spin;
     public float Rotation;
+    /// <summary>The widget the particle came from; it lives only while that widget is shown.</summary>
+    public Widget? Owner;
 }
 
 /// <summary>
 /// A small particle system inside a panel: coins rising from a button, sparks over the school. Particles
-/// are kept in a fixed pool, so emitting costs no allocation.
+/// are kept in a fixed pool, so emitting costs no allocation. Particles belong to what they came from:
+/// when the effect, or the widget a burst started on, is hidden or taken out of the tree, its particles
+/// go with it rather than drifting on over whatever the player turned to.
 /// </summary>
 public class ParticleEffect : Widget
 {
@@ -43,8 +47,12 @@ public class ParticleEffect : Widget
         UiChanges.Touch();
     }
 
-    /// <summary>Emits a burst from a point, spread by the given random source.</summary>
-    public void Burst(int n, Vector2 origin, IRandomSource random, Rgba color, float speed = 600f, float life = 1f, float size = 48f)
+    /// <summary>
+    /// Emits a burst from a point, spread by the given random source. With an <paramref name="owner"/>
+    /// (the button or panel it rises from) the burst lasts only while the owner is shown.
+    /// </summary>
+    public void Burst(int n, Vector2 origin, IRandomSource random, Rgba color, float speed = 600f, float life = 1f, float size = 48f,
+        Widget? owner = null)
     {
         for (int i = 0; i < n; i++)
         {
@@ -58,6 +66,7 @@ public class ParticleEffect : Widget
                 Size = size * random.Range(0.8f, 1.2f),
                 Color = color,
                 Spin = random.Range(-4f, 4f),
+                Owner = owner,
             });
         }
     }
@@ -65,23 +74,44 @@ public class ParticleEffect : Widget
     public void Step(float dt)
     {
         if (count == 0) return;
+        var root = ShownRoot(this);
+        if (root == null)
+        {
+            Clear();
+            return;
+        }
         int w = 0;
         for (int r = 0; r < count; r++)
         {
             ref var p = ref pool[r];
             p.Age += dt;
             if (p.Age >= p.Life) continue;
+            if (p.Owner != null && !ReferenceEquals(ShownRoot(p.Owner), root)) continue;
             p.Velocity += Gravity * dt;
             p.Position += p.Velocity * dt;
             p.Rotation += p.Spin * dt;
             pool[w++] = p;
         }
+        // No stale owner is kept alive by the unused end of the pool.
+        Array.Clear(pool, w, count - w);
         count = w;
         UiChanges.Touch();
     }
 
+    /// <summary>The top of the tree a widget is shown in, or null when it or an ancestor is hidden.</summary>
+    private static Widget? ShownRoot(Widget w)
+    {
+        for (; ; w = w.Parent!)
+        {
+            if (!w.Active) return null;
+            if (w.Parent == null) return w;
+        }
+    }
+
     public void Clear()
     {
+        if (count == 0) return;
+        Array.Clear(pool, 0, count);
         count = 0;
         UiChanges.Touch();
     }

@@ -50,6 +50,27 @@ public class JobBoardTests
         Assert.Contains("Exp: 1\nTotal: 1", ui.curJobDesc.jobRate.Text);
     }
 
+    [Theory]
+    [InlineData(null)]         // the new art set: the coins fly in a layer above every panel
+    [InlineData("2019-02-01")] // the old art set
+    public void The_coins_of_a_finished_unit_go_when_the_player_leaves_the_work_panel(string? install)
+    {
+        var world = install == null ? TestWorlds.Started() : StartedAt(DateTime.Parse(install));
+        var ui = world.UI;
+        world.Master.ApplyForJob("Cashier");
+        Open(world, "workbusiness");
+        Tap(world, "Work");
+        world.Run(1.05);
+        Assert.Equal(1, world.Master.totalExp);
+        Assert.True(ui.workCashEffect.Count > 0);
+
+        Open(world, "store");
+        world.Run(1 / 60.0);
+
+        Assert.Equal(0, ui.workCashEffect.Count);
+        Assert.False(world.Scene.AnyParticles);
+    }
+
     [Fact]
     public void A_unit_takes_fifty_two_ticks_and_half_as_long_with_a_reducer_of_fifty()
     {

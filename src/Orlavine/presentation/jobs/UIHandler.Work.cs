@@ -47,13 +47,13 @@ public sealed partial class UIHandler
         SendWorkCash();
     }
 
-    /// <summary>A few coins rise from the work button when a unit pays.</summary>
+    /// <summary>A few coins rise from the work button when a unit pays; they go when the work panel does.</summary>
     private void SendWorkCash()
     {
         var fx = workCashEffect;
         if (fx == null || workButton == null) return;
         var b = workButton.WorldRect;
         var origin = new Vector2(b.X + b.W / 2 - fx.WorldRect.X, b.Y - fx.WorldRect.Y + 10);
-        fx.Burst(6, origin, effectRandom, Rgba.White, speed: 900f, life: 1f, size: 64f);
+        fx.Burst(6, origin, effectRandom, Rgba.White, speed: 900f, life: 1f, size: 64f, owner: workButton);
     }
 }

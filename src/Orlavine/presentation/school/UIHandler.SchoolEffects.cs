@@ -47,6 +47,6 @@ public sealed partial class UIHandler
         if (fx == null || button == null) return;
         var b = button.WorldRect;
         var origin = new Vector2(b.X + b.W / 2 - fx.WorldRect.X, b.Y - fx.WorldRect.Y + 10);
-        fx.Burst(5, origin, effectRandom, Rgba.White, speed: 850f, life: 1f, size: 70f);
+        fx.Burst(5, origin, effectRandom, Rgba.White, speed: 850f, life: 1f, size: 70f, owner: button);
     }
 }
