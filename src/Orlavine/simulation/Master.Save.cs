@@ -197,7 +197,7 @@ public sealed partial class Master
     /// <summary>The option panel's save-and-quit button: asks first.</summary>
     public void SaveAndQuitButton()
     {
-        ui.Prompt("Warning!", SaveAndQuitPromptText, "Confirm");
+        ui.Prompt("Warning!", SaveAndQuitPromptText, "Confirm", PromptKind.Confirmation);
         ui.warningButton.OnClick.AddListener(SaveAndQuit);
     }
 
@@ -218,7 +218,7 @@ public sealed partial class Master
     /// <summary>The option panel's delete button: asks first.</summary>
     public void ResetDataButton()
     {
-        ui.Prompt("Warning!", ResetDataPromptText, "Confirm");
+        ui.Prompt("Warning!", ResetDataPromptText, "Confirm", PromptKind.Confirmation);
         ui.warningButton.OnClick.AddListener(ResetData);
     }
 

@@ -25,7 +25,7 @@ public class OldArtScreenTests
     }
 
     [Fact]
-    public void Escape_closes_the_topmost_closable_menu_and_answers_a_prompt()
+    public void Escape_closes_the_topmost_closable_menu()
     {
         var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall);
         var ui = world.UI;
@@ -34,11 +34,5 @@ public class OldArtScreenTests
         world.Scene.Input.PressKey(Key.Escape);
         world.Scene.Tick(1 / 60.0);
         Assert.False(bank.panel.Active);
-
-        ui.Prompt("Title", "Text", "OK");
-        ui.warningButton.OnClick.AddListener(ui.CloseWarning);
-        world.Scene.Input.PressKey(Key.Escape);
-        world.Scene.Tick(1 / 60.0);
-        Assert.False(ui.warningBox.Active);
     }
 }

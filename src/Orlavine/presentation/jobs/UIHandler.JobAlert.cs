@@ -26,7 +26,8 @@ public sealed partial class UIHandler
             warningButton.OnClick.AddListener(CloseWarning);
             return;
         }
-        Prompt(PromotionTitle, PromotionText, "Check It Out");
+        // A choice, not only news: the player may stay where they are.
+        Prompt(PromotionTitle, PromotionText, "Check It Out", PromptKind.Confirmation);
         warningButton.OnClick.AddListener(() =>
         {
             GoToNewJob();

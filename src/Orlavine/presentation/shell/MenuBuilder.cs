@@ -34,8 +34,7 @@ internal sealed class MenuBuilder
             Button close;
             if (newArt)
             {
-                close = panel.Add(new Button("CloseMenu") { Color = Theme.Card, CornerRadius = 999, Shadow = true });
-                close.Add(Text("Label", "X", Theme.Body, Theme.InkSoft, TextAlign.Center, bold: true)).Fill();
+                close = panel.Add(RoundClose("CloseMenu"));
             }
             else
             {

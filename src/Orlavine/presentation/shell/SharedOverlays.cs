@@ -23,8 +23,8 @@ internal static class SharedOverlays
         ui.messageBox = popups.Add(MessageBox("messageBox", newArt: false, out ui.messageCG, out ui.msgText));
         ui.newMessageBox = popups.Add(MessageBox("newMessageBox", newArt: true, out ui.newMessageCG, out ui.newMsgText));
 
-        ui.warningBox = popups.Add(PromptBox("warningBox", newArt: false, out ui.waringTitle, out ui.warningText, out ui.warningButton, out ui.warningButtonText));
-        ui.newWarningBox = popups.Add(PromptBox("newWarningBox", newArt: true, out ui.newWarningTitle, out ui.newWarningText, out ui.newWarningButton, out ui.newWarningButtonText));
+        ui.warningBox = popups.Add(PromptBox("warningBox", newArt: false, ui, out ui.waringTitle, out ui.warningText, out ui.warningButton, out ui.warningButtonText, out ui.warningClose));
+        ui.newWarningBox = popups.Add(PromptBox("newWarningBox", newArt: true, ui, out ui.newWarningTitle, out ui.newWarningText, out ui.newWarningButton, out ui.newWarningButtonText, out ui.newWarningClose));
     }
 
     private static Panel MessageBox(string name, bool newArt, out OpacityGroup group, out Label text)
@@ -45,7 +45,8 @@ internal static class SharedOverlays
         return box;
     }
 
-    private static Panel PromptBox(string name, bool newArt, out Label title, out Label message, out Button button, out Label buttonText)
+    private static Panel PromptBox(string name, bool newArt, UIHandler ui, out Label title, out Label message, out Button button,
+        out Label buttonText, out Button close)
     {
         var veil = new Panel(name) { Color = Theme.Blocker, BlocksInput = true, Active = false };
         veil.Fill();
@@ -54,12 +55,20 @@ internal static class SharedOverlays
         if (!newArt) { card.OutlineColor = Theme.OldInk; card.OutlineWidth = 4; }
         var ink = newArt ? Theme.Ink : Theme.OldInk;
         title = card.Add(Text("Title", "", Theme.Title, ink, TextAlign.Center, bold: true));
-        title.Row(40, 100, 40);
+        // Clear of the close control in the corner.
+        title.Row(40, 100, 150);
         message = card.Add(Text("Message", "", Theme.Body, newArt ? Theme.InkSoft : Theme.OldInk, TextAlign.Center));
         message.Row(160, 380, 60);
         button = card.Add(newArt ? Pill("warningButton", "OK", Theme.AccentMe) : OldButton("warningButton", "OK"));
         button.Anchored(0.5f, 1f, 0, -50, 520, 140);
         buttonText = button.Find<Label>("Label")!;
+
+        // Confirmations show it: the way out that does not run the button, as Escape is.
+        close = card.Add(newArt ? RoundClose("ClosePrompt") : OldButton("ClosePrompt", "Close", Theme.Small));
+        close.At(new(1, 0), new(1, 0), new(1, 0), new(-20, 20), newArt ? new(100, 100) : new(180, 90));
+        if (newArt) close.Color = Theme.Track;
+        close.Active = false;
+        close.OnClick.BindInScene(ui.CancelPrompt);
         return veil;
     }
 

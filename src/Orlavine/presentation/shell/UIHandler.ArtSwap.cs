@@ -37,6 +37,7 @@ public sealed partial class UIHandler
         waringTitle = newWarningTitle;
         warningButton = newWarningButton;
         warningButtonText = newWarningButtonText;
+        warningClose = newWarningClose;
         bankBalance = newBankBalanceText;
         cashParticles = newCashParticles;
         schoolParticles = newSchoolParticles;

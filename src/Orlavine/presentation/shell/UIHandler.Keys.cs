@@ -12,8 +12,8 @@ public sealed partial class UIHandler
         if (key != Key.Escape || attemptingLoadBlocker.Active) return;
         if (warningBox.Active)
         {
-            // Escape means the same as the prompt's one button, so its confirmations stay honest.
-            warningButton.Click();
+            // Backs out: a confirmation's button is never run by a key meant to get away from it.
+            CancelPrompt();
             return;
         }
         if (optionsPanel.Active)

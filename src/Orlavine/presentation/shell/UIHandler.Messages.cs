@@ -35,10 +35,12 @@ public sealed partial class UIHandler
     }
 
     /// <summary>
-    /// Shows the confirmation prompt. Listeners that code added to its button before are removed; the
-    /// caller adds what the button does (most often <see cref="CloseWarning"/>).
+    /// Shows the prompt. Listeners that code added to its button before are removed; the caller adds
+    /// what the button does (most often <see cref="CloseWarning"/>). A <see cref="PromptKind.Confirmation"/>
+    /// asks before the button does something the player may not want, so it carries a close control
+    /// that backs out without running the button; a notice only has its one button.
     /// </summary>
-    public void Prompt(string title, string message, string buttonText)
+    public void Prompt(string title, string message, string buttonText, PromptKind kind = PromptKind.Notice)
     {
         warningBox.SetActive(true);
         warningBox.MoveToFront();
@@ -46,7 +48,20 @@ public sealed partial class UIHandler
         warningText.Text = message;
         warningButtonText.Text = buttonText;
         warningButton.OnClick.RemoveAllListeners();
+        warningClose.SetActive(kind == PromptKind.Confirmation);
     }
 
     public void CloseWarning() => warningBox.SetActive(false);
+
+    /// <summary>Backs out of the prompt: it closes and its button's work is not done.</summary>
+    public void CancelPrompt() => CloseWarning();
+}
+
+/// <summary>What a prompt asks of the player.</summary>
+public enum PromptKind
+{
+    /// <summary>Tells the player something; its one button closes it.</summary>
+    Notice,
+    /// <summary>Asks before doing something; the player may back out with the close control or Escape.</summary>
+    Confirmation,
 }

@@ -18,6 +18,8 @@ public sealed partial class UIHandler
     public Panel warningBox = null!;
     public Label waringTitle = null!, warningText = null!, warningButtonText = null!;
     public Button warningButton = null!;
+    /// <summary>The prompt's close control, shown for confirmations only.</summary>
+    public Button warningClose = null!;
 
     public Panel blocker = null!, blockAllBlocker = null!, attemptingLoadBlocker = null!;
     public Label loadBlockerText = null!;
@@ -71,7 +73,7 @@ public sealed partial class UIHandler
     public Label newMsgText = null!;
     public Panel newWarningBox = null!;
     public Label newWarningText = null!, newWarningTitle = null!, newWarningButtonText = null!;
-    public Button newWarningButton = null!;
+    public Button newWarningButton = null!, newWarningClose = null!;
     public Widget newCashParticles = null!, newSchoolParticles = null!;
     public Widget newJobSearchAlert = null!, newAchievmentAlert = null!, newHouseAlert = null!, newToDoAlert = null!;
     public Button newAdsButton = null!;

@@ -40,6 +40,14 @@ internal static class WidgetKit
         return b;
     }
 
+    /// <summary>The new art's round "X" that closes a card.</summary>
+    public static Button RoundClose(string name)
+    {
+        var b = new Button(name) { Color = Theme.Card, CornerRadius = 999, Shadow = true };
+        b.Add(Text("Label", "X", Theme.Body, Theme.InkSoft, TextAlign.Center, bold: true)).Fill();
+        return b;
+    }
+
     public static FillBar Bar(string name, Rgba fill, Rgba back, float radius) =>
         new(name) { FillColor = fill, BackColor = back, CornerRadius = radius };
 
