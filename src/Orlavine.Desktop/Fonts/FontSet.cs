@@ -19,6 +19,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     private readonly bool builtIn;
 
     private RasterizedFace? preparedBold;
+    private readonly Dictionary<int, bool> drawable = new();
 
     public FontSet(PreparedFonts prepared)
     {
@@ -63,6 +64,28 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
             default:
                 return regular;
         }
+    }
+
+    /// <summary>
+    /// Whether the regular face draws every code point of a character (one text element). An emoji or
+    /// a script the loaded font lacks is not drawable: a text field does not take it.
+    /// </summary>
+    public bool CanDraw(string element)
+    {
+        foreach (var rune in element.EnumerateRunes())
+        {
+            int cp = rune.Value;
+            if (!drawable.TryGetValue(cp, out bool can))
+            {
+                var glyph = Raylib.GetGlyphInfo(regular, cp);
+                // Raylib answers a missing code point with its fallback glyph; a code point the file
+                // lacks comes back without a picture.
+                can = glyph.Value == cp && (cp == ' ' || glyph.Image.Width > 0);
+                drawable[cp] = can;
+            }
+            if (!can) return false;
+        }
+        return element.Length > 0;
     }
 
     /// <summary>Glyph spacing: the built-in bitmap font needs air between letters, TrueType faces carry their own.</summary>

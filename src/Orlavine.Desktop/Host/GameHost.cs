@@ -42,6 +42,7 @@ internal sealed class GameHost
         this.errors = errors;
         scene = world.Scene;
         renderer = new Renderer(fonts);
+        scene.Input.CanDraw = fonts.CanDraw;
         if (script != null)
         {
             runner = new ScriptRunner(scene, path => pendingShot = path);

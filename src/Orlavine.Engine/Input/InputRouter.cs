@@ -28,6 +28,12 @@ public sealed class InputRouter
     public Vector2 PointerPosition => lastPointer;
     public InputField? FocusedField { get; private set; }
 
+    /// <summary>
+    /// Whether the screen can draw a character (one text element); typed characters it cannot draw are
+    /// not accepted, so a field never holds what it would show as a box or a "?". Null accepts all.
+    /// </summary>
+    public Func<string, bool>? CanDraw { get; set; }
+
     /// <summary>Keys not taken by a focused text field.</summary>
     public event Action<Key>? KeyPressed;
 
@@ -59,7 +65,7 @@ public sealed class InputRouter
                 case Kind.Move: OnMove(e.Position); break;
                 case Kind.Up: OnUp(e.Position); break;
                 case Kind.Wheel: OnWheel(e.Position, e.Amount); break;
-                case Kind.Text: FocusedField?.Type(e.Text!); break;
+                case Kind.Text: FocusedField?.Type(e.Text!, CanDraw); break;
                 case Kind.Key: OnKey(e.Key); break;
             }
         }

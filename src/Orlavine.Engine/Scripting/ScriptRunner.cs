@@ -103,7 +103,8 @@ public sealed class ScriptRunner
                 if (InputRouter.ControlOf(w) is not InputField field)
                     return Fail(c, $"\"{c.Target}\" is not a text field");
                 if (!scene.Input.Activate(field)) return Fail(c, $"the field \"{c.Target}\" cannot take text");
-                field.Text = c.Text;
+                // What a player could type: characters the screen cannot draw are left out.
+                field.Text = InputField.Accepted(c.Text, scene.Input.CanDraw);
                 return true;
             }
             case ScriptVerb.Key:
