@@ -67,8 +67,8 @@ public class SchoolTests
         Assert.InRange(ui.classProgress.Amount, 0.3f, 0.7f);
         world.Run(0.7);
         Assert.Equal(1, world.Master.GetMajor("High School").credits);
-        Assert.Equal("1 credits - Undergrad - Semester 1", ui.majorEntries["High School"].credits.Text);
-        Assert.Equal("1 credits - Undergrad - Semester 1", ui.curMajorDesc.credits.Text);
+        Assert.Equal("1 credit - Undergrad - Semester 1", ui.majorEntries["High School"].credits.Text);
+        Assert.Equal("1 credit - Undergrad - Semester 1", ui.curMajorDesc.credits.Text);
     }
 
     [Fact]
@@ -116,8 +116,8 @@ public class SchoolTests
         var uni = ListSorters.SplitMajors(m.majors)[1][0].majorName;
         Assert.Equal(1, m.GetMajor(uni).credits);
         Assert.StartsWith("High School<size=36>", ui.curMajorDesc.majorName.Text);
-        Assert.Equal("1 credits - Student", ui.curMajorDesc.credits.Text);
-        Assert.Equal("1 credits - Undergrad", ui.majorEntries[uni].credits.Text);
+        Assert.Equal("1 credit - Student", ui.curMajorDesc.credits.Text);
+        Assert.Equal("1 credit - Undergrad", ui.majorEntries[uni].credits.Text);
         Assert.Same(ui.majorPickContents[1], ui.majorEntries[uni].root.Parent);
         Assert.Equal(UIHandler.OldSchoolRowHeight * ListSorters.SplitMajors(m.majors)[1].Count, ui.majorPickContents[1].Size.Y);
     }

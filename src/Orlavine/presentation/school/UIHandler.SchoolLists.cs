@@ -90,7 +90,7 @@ public sealed partial class UIHandler
         row.majorName.Text = useNewArt
             ? majorName + " (" + price + "/class)"
             : majorName + "<size=36> (" + price + "/class)</size>";
-        row.credits.Text = Plain(major.credits) + " credits - " + master.GetSchoolLevelText(majorName);
+        row.credits.Text = Credits(major.credits) + " - " + master.GetSchoolLevelText(majorName);
         row.padlock?.SetActive(master.GetSchoolRequirementString(majorName).Length > 0);
     }
 
@@ -101,17 +101,19 @@ public sealed partial class UIHandler
         if (major.data.singleDegreeLevel)
         {
             return major.credits < major.data.creditsReqToGraduate
-                ? "Graduation at " + Plain(major.data.creditsReqToGraduate) + " credits"
+                ? "Graduation at " + Credits(major.data.creditsReqToGraduate)
                 : CompletedText;
         }
         if (master.UsesOlderEducationRules)
         {
             string next = master.GetNextMajorLevel(majorName);
-            return next.Length == 0 ? CompletedText : "Next: " + next + "'s - " + Plain(Master.GetCreditRequirement(next)) + " credits";
+            return next.Length == 0 ? CompletedText : "Next: " + next + "'s - " + Credits(Master.GetCreditRequirement(next));
         }
         string semester = master.GetNextMajorLevelStringNew(majorName);
-        return semester.Length == 0 ? CompletedText : "Next: " + semester + " - " + Plain(master.GetCreditsRequiredNew(majorName)) + " credits";
+        return semester.Length == 0 ? CompletedText : "Next: " + semester + " - " + Credits(master.GetCreditsRequiredNew(majorName));
     }
 
     public const string CompletedText = "Completed!";
+
+    private static string Credits(double count) => Plain(count) + " " + Plural.Noun(count, "credit", "credits");
 }
