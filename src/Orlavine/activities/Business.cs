@@ -35,6 +35,13 @@ public sealed class Business : SceneObject
         secondClock = Scene.Scheduler.Every(1, 1, SecondClock);
     }
 
+    /// <summary>Stops the one-second clock (a start-up that failed after starting it).</summary>
+    public void StopSecondClock()
+    {
+        secondClock?.Cancel();
+        secondClock = null;
+    }
+
     public void SecondClock()
     {
         if (master.business.level > 0)

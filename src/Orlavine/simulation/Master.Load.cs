@@ -42,6 +42,7 @@ public sealed partial class Master
         try
         {
             preInitDone = false;
+            startupFinished = false;
             ui.CloseWarning();
             ui.UnloadInitialize();
             if (catalogueLoadFailure != null) ExceptionDispatchInfo.Throw(catalogueLoadFailure);
@@ -60,11 +61,13 @@ public sealed partial class Master
             loading = false;
             degreeJobDictionary.Clear();
             preInitDone = true;
+            // A later start-up step failed: its routine has ended, so the rest of the start-up starts anew.
+            if (!startupWaiting) StartWaitForSplitTest();
         }
         catch (Exception e)
         {
             loading = false;
-            ShowStartupFailure(e);
+            StopAfterFailedStep(e);
         }
     }
 

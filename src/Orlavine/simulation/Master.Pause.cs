@@ -7,9 +7,9 @@ public sealed partial class Master
 {
     private bool saveBeforeQuitRunning;
 
-    // Only once the start-up has begun applying a save, and never in the middle of a load: a half
-    // applied state must not be written over the save it came from.
-    private bool MaySaveOnLeaving => cloudSaveGotten && !loading;
+    // Only once the start-up has finished, and never in the middle of a load: a half applied state, or
+    // the fresh one a failed start-up leaves, must not be written over the save it came from.
+    private bool MaySaveOnLeaving => startupFinished && !loading;
 
     private bool SaveOrUploadRunning => savingGame || gameServices.isSavingToCloud;
 

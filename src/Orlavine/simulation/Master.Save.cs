@@ -28,8 +28,9 @@ public sealed partial class Master
 
     public void Save()
     {
-        // After a delete nothing may write the save back before the app ends.
-        if (savingGame || deleteQuit) return;
+        // After a delete nothing may write the save back before the app ends, and before the start-up
+        // has finished there is no game to write: a failed start-up must leave the files as they were.
+        if (savingGame || deleteQuit || !startupFinished) return;
         savingGame = true;
         try
         {

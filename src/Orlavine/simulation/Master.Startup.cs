@@ -17,9 +17,18 @@ public sealed partial class Master
     public const double DelayedEventsSeconds = 10;
 
     private TimerHandle? thirtySecondTimer;
+    // The routine that waits for the split-test value and then runs the rest of the start-up; a restore
+    // after a later step failed starts it again.
+    private bool startupWaiting;
 
     /// <summary>The thirty-second clock, once the start-up has started it.</summary>
     public TimerHandle? ThirtySecondTimer => thirtySecondTimer;
+
+    /// <summary>
+    /// The start-up ran to its end: a save was applied (or a new life begun) and the screen filled. Until
+    /// then nothing may be saved, so a start-up that failed leaves the player's files as they were.
+    /// </summary>
+    public bool startupFinished;
 
     /// <summary>
     /// First start-up step, called once by the game-services bridge: index the catalogues, choose and
@@ -38,7 +47,7 @@ public sealed partial class Master
             cloudSaveGotten = true;
             Scene.Input.DragThreshold = (int)(Scene.CanvasHeight * 0.01f);
             Scene.StartRoutine(SplitTestWatchdog());
-            Scene.StartRoutine(WaitForSplitTestThenStart());
+            StartWaitForSplitTest();
             Scene.StartRoutine(DelayedFBEvents());
 
             if (catalogueLoadFailure != null) ExceptionDispatchInfo.Throw(catalogueLoadFailure);
@@ -98,20 +107,29 @@ public sealed partial class Master
         devLog.Warning(e.ToString());
     }
 
+    // A failure shown with the guidance already leads its text; the watchdog leaves its details standing.
     private IEnumerator SplitTestWatchdog()
     {
         yield return Wait.RealSeconds(SplitTestWaitSeconds);
         aLVersionCallTimedOut = true;
-        ui.loadBlockerText.Text = LoadProblemText;
+        if (!ui.loadBlockerText.Text.StartsWith(LoadProblemText, StringComparison.Ordinal))
+            ui.loadBlockerText.Text = LoadProblemText;
         ui.restartFromBackUpButton.SetActive(true);
     }
 
     private bool SplitTestWaitOver() =>
         preInitDone && (!string.IsNullOrEmpty(ads.splitTestVersionValue) || aLVersionCallTimedOut);
 
+    private void StartWaitForSplitTest()
+    {
+        startupWaiting = true;
+        Scene.StartRoutine(WaitForSplitTestThenStart());
+    }
+
     private IEnumerator WaitForSplitTestThenStart()
     {
         while (!SplitTestWaitOver()) yield return null;
+        startupWaiting = false;
         FinishStartup();
     }
 
@@ -119,12 +137,14 @@ public sealed partial class Master
     {
         try
         {
+            // Written first, so a start-up that stops half-way leaves the guidance and the way out on
+            // screen. The progress marks go to the log: on the screen they would hide the guidance.
             ui.loadBlockerText.Text = LoadProblemText;
             ui.restartFromBackUpButton.SetActive(true);
 
-            ui.loadBlockerText.Text = "443";
+            devLog.Log("Start-up 443");
             ChooseSplitTestVariant();
-            ui.loadBlockerText.Text = "616";
+            devLog.Log("Start-up 616");
 
             ui.EarlyStart();
             LateInitialize();
@@ -144,10 +164,27 @@ public sealed partial class Master
         }
         catch (Exception e)
         {
-            ShowStartupFailure(e);
+            StopAfterFailedStep(e);
+            return;
         }
+        startupFinished = true;
         ui.ToggleAttemptingLoadBlocker(false);
         StartThirtySecondClock();
+    }
+
+    // A half-filled screen over a half-started game is no game to play or to save: the load screen stays
+    // with the guidance, the failure under it and the restore button, and no clock runs.
+    // The restore that fails ends here too.
+    private void StopAfterFailedStep(Exception e)
+    {
+        startupFinished = false;
+        bus.StopSecondClock();
+        thirtySecondTimer?.Cancel();
+        thirtySecondTimer = null;
+        ui.ToggleAttemptingLoadBlocker(true);
+        ui.loadBlockerText.Text = LoadProblemText + "\n\n" + e.Message + "\n\n" + e.StackTrace;
+        ui.restartFromBackUpButton.SetActive(true);
+        devLog.Warning(e.ToString());
     }
 
     private void StartThirtySecondClock()
