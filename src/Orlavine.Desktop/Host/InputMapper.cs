@@ -28,6 +28,18 @@ internal sealed class InputMapper
         (KeyboardKey.Home, Key.Home, false),
         (KeyboardKey.End, Key.End, false),
         (KeyboardKey.Space, Key.Space, false),
+        (KeyboardKey.F1, Key.F1, false),
+        (KeyboardKey.W, Key.W, false),
+        (KeyboardKey.Zero, Key.Digit0, false), (KeyboardKey.Kp0, Key.Digit0, false),
+        (KeyboardKey.One, Key.Digit1, false), (KeyboardKey.Kp1, Key.Digit1, false),
+        (KeyboardKey.Two, Key.Digit2, false), (KeyboardKey.Kp2, Key.Digit2, false),
+        (KeyboardKey.Three, Key.Digit3, false), (KeyboardKey.Kp3, Key.Digit3, false),
+        (KeyboardKey.Four, Key.Digit4, false), (KeyboardKey.Kp4, Key.Digit4, false),
+        (KeyboardKey.Five, Key.Digit5, false), (KeyboardKey.Kp5, Key.Digit5, false),
+        (KeyboardKey.Six, Key.Digit6, false), (KeyboardKey.Kp6, Key.Digit6, false),
+        (KeyboardKey.Seven, Key.Digit7, false), (KeyboardKey.Kp7, Key.Digit7, false),
+        (KeyboardKey.Eight, Key.Digit8, false), (KeyboardKey.Kp8, Key.Digit8, false),
+        (KeyboardKey.Nine, Key.Digit9, false), (KeyboardKey.Kp9, Key.Digit9, false),
     ];
 
     private readonly StringBuilder typed = new();
@@ -74,6 +86,12 @@ internal sealed class InputMapper
         typed.Clear();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c is >= 0x20 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
+        // "?" asks for the key guide as F1 does, wherever the layout puts it; in a field it is text.
+        if (input.FocusedField == null && typed.ToString().Contains('?'))
+        {
+            input.PressKey(Key.F1);
+            any = true;
+        }
         if (typed.Length > 0)
         {
             input.TypeText(typed.ToString());
@@ -84,8 +102,8 @@ internal sealed class InputMapper
         {
             if (!Raylib.IsKeyPressed(rk) && !(repeats && Raylib.IsKeyPressedRepeat(rk))) continue;
             any = true;
-            // A space typed into a field is text, not a command.
-            if (key == Key.Space && input.FocusedField != null) continue;
+            // A space, digit or letter typed into a field is text, not a command.
+            if (key is Key.Space or Key.W or >= Key.Digit0 and <= Key.Digit9 && input.FocusedField != null) continue;
             input.PressKey(key);
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F11))

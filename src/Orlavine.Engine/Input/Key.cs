@@ -17,4 +17,17 @@ public enum Key
     End,
     Space,
     F11,
+    F1,
+    W,
+    // The number row (and keypad); scripts write them as "1" to "9" and "0".
+    Digit0,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+    Digit9,
 }

@@ -50,6 +50,7 @@ public static class ScriptParser
             case "key":
             {
                 string name = OneWord(rest, "key", "a key name", Fail);
+                if (name.Length == 1 && char.IsAsciiDigit(name[0])) name = "Digit" + name;
                 if (!Enum.TryParse(name, ignoreCase: true, out Key key) || !Enum.IsDefined(key) || int.TryParse(name, out _))
                     throw Fail($"unknown key \"{name}\" (known: {string.Join(", ", Enum.GetNames<Key>())})");
                 return new ScriptCommand(number, ScriptVerb.Key, Key: key);

@@ -17,6 +17,8 @@ internal static class SceneBuilder
         SharedOverlays.BuildBlocker(root, ui);
         SharedOverlays.BuildPopups(root, ui);
         OptionsPanel.Build(root.Find("Popups")!, ui);
+        ui.keyGuide = KeyGuide.Build(root.Find("Popups")!, ui, newArt: false);
+        ui.newKeyGuide = KeyGuide.Build(root.Find("Popups")!, ui, newArt: true);
         SharedOverlays.BuildTopBlockers(root, ui);
 
         // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.

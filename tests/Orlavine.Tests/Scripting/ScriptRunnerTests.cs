@@ -124,6 +124,18 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Key_names_digits_by_themselves_and_letters_and_function_keys_by_name()
+    {
+        var keys = new List<Key>();
+        scene.Input.KeyPressed += keys.Add;
+        var runner = Runner("key 2\nkey w\nkey F1\nkey 0");
+        Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.Equal([Key.Digit2, Key.W, Key.F1, Key.Digit0], keys);
+    }
+
+    [Fact]
     public void Wait_lets_game_time_pass_over_many_frames()
     {
         int fired = 0;
@@ -156,6 +168,7 @@ public class ScriptRunnerTests
     [InlineData("# fine\n\nwait soon", "line 3: wait needs a number of seconds of at least 0, not \"soon\"")]
     [InlineData("wait -1", "line 1: wait needs a number of seconds of at least 0, not \"-1\"")]
     [InlineData("key Banana", "line 1: unknown key \"Banana\"")]
+    [InlineData("key 12", "line 1: unknown key \"12\"")]
     [InlineData("click Work\njump Work", "line 2: unknown command \"jump\"")]
     [InlineData("open", "line 1: open needs a menu name")]
     [InlineData("quit now", "line 1: quit takes nothing after it")]

@@ -113,6 +113,7 @@ internal static class NewArtShell
             ("OpenHome", "Home", IconSheet.Home, tabs.Home),
         };
         float w = Scene.CanvasWidth / items.Length;
+        ui.newTabOpeners = new Button[items.Length];
         for (int i = 0; i < items.Length; i++)
         {
             var (name, caption, icon, menu) = items[i];
@@ -126,6 +127,7 @@ internal static class NewArtShell
             tab.Add(Text("Label", caption, Theme.Small, Rgba.White, TextAlign.Center, bold: true)).Row(138, 50, 4);
             menu.associatedHighlight = highlight;
             MenuBuilder.Opens(tab, ui, menu);
+            ui.newTabOpeners[i] = tab;
             if (menu == tabs.JobSearch) ui.newJobSearchAlert = AlertDot(disc, "newJobSearchAlert");
             if (menu == tabs.Work) ui.newWorkButtonAlert = AlertDot(disc, "newWorkButtonAlert");
             if (menu == tabs.Home) ui.newHouseAlert = AlertDot(disc, "newHouseAlert");

@@ -125,12 +125,16 @@ internal static class OldArtShell
         string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash Shop", "Awards", "To-Do" };
         const int perRow = 6;
         float w = (1040f - 20) / perRow, h = (ButtonsHeight - 40 - 30) / 2;
+        var openers = new Button[menus.Length];
         for (int i = 0; i < menus.Length; i++)
         {
             var b = grid.Add(OldButton("Open" + menus[i].name, captions[i], Theme.Small));
             b.Box(10 + (i % perRow) * w + 4, 10 + (i / perRow) * (h + 10), w - 8, h);
             MenuBuilder.Opens(b, ui, menus[i]);
+            openers[i] = b;
         }
+        // The number keys take the first row: Stats to Home, as the new art's bottom bar.
+        ui.tabOpeners = openers[..perRow];
         var options = grid.Add(OldButton("OptionsButton", "Options", Theme.Small));
         int slot = menus.Length;
         options.Box(10 + (slot % perRow) * w + 4, 10 + (slot / perRow) * (h + 10), w - 8, h);

@@ -38,6 +38,8 @@ public sealed partial class UIHandler
         warningButton = newWarningButton;
         warningButtonText = newWarningButtonText;
         warningClose = newWarningClose;
+        keyGuide = newKeyGuide;
+        tabOpeners = newTabOpeners;
         bankBalance = newBankBalanceText;
         cashParticles = newCashParticles;
         schoolParticles = newSchoolParticles;

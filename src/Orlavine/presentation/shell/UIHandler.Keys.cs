@@ -2,25 +2,42 @@ using Orlavine.Engine;
 
 namespace Orlavine;
 
-// The keyboard on the desktop: Escape backs out of the topmost popup or overlay.
+// The keyboard on the desktop. A key does what a click on its button would do, and only when a click
+// could reach that button: nothing acts through a prompt, a blocker or the load screen.
 public sealed partial class UIHandler
 {
+    /// <summary>The buttons of the first six menus (Me or Stats, Work, Jobs, Store, School, Home), for 1 to 6.</summary>
+    public Button[] tabOpeners = Array.Empty<Button>(), newTabOpeners = Array.Empty<Button>();
+
     public override void Start() => Scene.Input.KeyPressed += OnKey;
 
     private void OnKey(Key key)
     {
-        if (key != Key.Escape || attemptingLoadBlocker.Active) return;
-        if (warningBox.Active)
+        if (attemptingLoadBlocker.Active) return;
+        // In a text field digits, letters and spaces are what the player types.
+        if (Scene.Input.FocusedField != null && key is Key.Space or Key.W or >= Key.Digit0 and <= Key.Digit9) return;
+        switch (key)
         {
-            // Backs out: a confirmation's button is never run by a key meant to get away from it.
-            CancelPrompt();
-            return;
+            case Key.Escape: BackOut(); break;
+            case Key.F1: ToggleKeyGuide(); break;
+            case Key.W or Key.Space: PressIfReachable(workButton); break;
+            case >= Key.Digit1 and <= Key.Digit9:
+                int tab = key - Key.Digit1;
+                if (tab < tabOpeners.Length) PressIfReachable(tabOpeners[tab]);
+                break;
         }
-        if (optionsPanel.Active)
-        {
-            OptionsButton();
-            return;
-        }
+    }
+
+    // Escape closes the topmost popup (a prompt is backed out of, never answered), else the
+    // topmost menu that has a close button.
+    private void BackOut()
+    {
+        Widget? top = null;
+        foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel })
+            if (popup.Active && (top == null || SiblingIndex(popup) > SiblingIndex(top))) top = popup;
+        if (top == warningBox) { CancelPrompt(); return; }
+        if (top == keyGuide) { CloseKeyGuide(); return; }
+        if (top == optionsPanel) { OptionsButton(); return; }
         for (int i = openMenus.Count - 1; i >= 0; i--)
         {
             if (openMenus[i].panel.Find("CloseMenu") is Button close && close.Parent == openMenus[i].panel)
@@ -29,5 +46,22 @@ public sealed partial class UIHandler
                 return;
             }
         }
+    }
+
+    private static int SiblingIndex(Widget w) => w.Parent == null ? 0 : IndexOf(w.Parent.Children, w);
+
+    private static int IndexOf(IReadOnlyList<Widget> list, Widget w)
+    {
+        for (int i = 0; i < list.Count; i++) if (ReferenceEquals(list[i], w)) return i;
+        return -1;
+    }
+
+    /// <summary>Presses a button as a tap at its centre would, if that tap would reach it.</summary>
+    private bool PressIfReachable(Button? button)
+    {
+        if (button == null || !button.ActiveInHierarchy || !button.Interactable) return false;
+        var input = Scene.Input;
+        if (!ReferenceEquals(InputRouter.ControlOf(input.HitTest(button.WorldRect.Center)), button)) return false;
+        return input.Activate(button);
     }
 }
