@@ -45,7 +45,7 @@ internal sealed class GameHost
         scene.Input.CanDraw = fonts.CanDraw;
         if (script != null)
         {
-            runner = new ScriptRunner(scene, path => pendingShot = path);
+            runner = new ScriptRunner(scene, path => pendingShot = path, output.WriteLine);
             if (!runner.Load(script)) throw new InvalidOperationException(runner.Error);
         }
     }

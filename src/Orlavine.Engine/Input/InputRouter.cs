@@ -5,8 +5,10 @@ namespace Orlavine.Engine;
 /// <summary>
 /// Routes pointer, wheel, text and key input to the widget tree. The host queues events in canvas
 /// units; they are handled at the start of the next frame. The topmost shown widget that catches input
-/// takes a press, so a blocker swallows everything beneath it. A press that moves further than
-/// <see cref="DragThreshold"/> becomes a drag of the scroll view under it instead of a tap.
+/// takes a press, so a blocker swallows everything beneath it; while a widget that captures all input
+/// is shown (the load screen), nothing outside it gets a press, a key or a character. A press that
+/// moves further than <see cref="DragThreshold"/> becomes a drag of the scroll view under it instead
+/// of a tap.
 /// </summary>
 public sealed class InputRouter
 {
@@ -65,7 +67,7 @@ public sealed class InputRouter
                 case Kind.Move: OnMove(e.Position); break;
                 case Kind.Up: OnUp(e.Position); break;
                 case Kind.Wheel: OnWheel(e.Position, e.Amount); break;
-                case Kind.Text: FocusedField?.Type(e.Text!, CanDraw); break;
+                case Kind.Text: OnText(e.Text!); break;
                 case Kind.Key: OnKey(e.Key); break;
             }
         }
@@ -76,9 +78,44 @@ public sealed class InputRouter
     /// <summary>The topmost shown widget at a point that catches input, or null.</summary>
     public Widget? HitTest(Vector2 p)
     {
-        var open = OpenDropdown(scene.Root);
+        var open = OpenDropdown(InputRoot);
         if (open != null && (open.WorldRect.Contains(p) || OptionAt(open, p) >= 0)) return open;
-        return Hit(scene.Root, p);
+        return HitAt(p);
+    }
+
+    /// <summary>The topmost shown widget that captures all input, or null.</summary>
+    public Widget? Capturing => TopCapturing(scene.Root);
+
+    /// <summary>Where input may go: inside the capturing widget while one is shown, else anywhere.</summary>
+    private Widget InputRoot => Capturing ?? scene.Root;
+
+    private Widget? HitAt(Vector2 p)
+    {
+        var capturing = Capturing;
+        return capturing == null ? Hit(scene.Root, p) : Hit(capturing, p) ?? capturing;
+    }
+
+    // The last in drawing order wins: it is drawn over the others.
+    private static Widget? TopCapturing(Widget w)
+    {
+        if (!w.Active) return null;
+        var children = w.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            var found = TopCapturing(children[i]);
+            if (found != null) return found;
+        }
+        return w.CapturesAllInput ? w : null;
+    }
+
+    /// <summary>Keys and typed text reach the game only when no capturing widget holds them back.</summary>
+    private bool KeysAllowed(out InputField? field)
+    {
+        field = FocusedField;
+        var capturing = Capturing;
+        if (capturing == null) return true;
+        if (field != null && !field.IsWithin(capturing)) field = null;
+        return false;
     }
 
     private static Widget? Hit(Widget w, Vector2 p)
@@ -114,7 +151,7 @@ public sealed class InputRouter
         pointerDown = true;
         Dragging = false;
         pressStart = lastPointer = p;
-        var open = OpenDropdown(scene.Root);
+        var open = OpenDropdown(InputRoot);
         if (open != null)
         {
             int option = OptionAt(open, p);
@@ -124,7 +161,7 @@ public sealed class InputRouter
             dragTarget = null;
             return;
         }
-        var hit = Hit(scene.Root, p);
+        var hit = HitAt(p);
         pressed = ControlOf(hit);
         dragTarget = ScrollOf(hit);
         if (pressed is Button b && b.Interactable) b.Pressed = true;
@@ -157,7 +194,7 @@ public sealed class InputRouter
         dragTarget = null;
         Dragging = false;
         if (target == null || wasDrag) return;
-        if (!ReferenceEquals(ControlOf(Hit(scene.Root, p)), target)) return;
+        if (!ReferenceEquals(ControlOf(HitAt(p)), target)) return;
         Activate(target);
     }
 
@@ -187,7 +224,7 @@ public sealed class InputRouter
     // The innermost widget under the pointer that wants the wheel takes it; a scroll view scrolls.
     private void OnWheel(Vector2 p, float notches)
     {
-        for (var w = Hit(scene.Root, p); w != null; w = w.Parent)
+        for (var w = HitAt(p); w != null; w = w.Parent)
         {
             if (w.TakeWheel != null && w.TakeWheel(notches)) return;
             if (w is ScrollView sv)
@@ -199,18 +236,25 @@ public sealed class InputRouter
         }
     }
 
+    private void OnText(string text)
+    {
+        KeysAllowed(out var field);
+        field?.Type(text, CanDraw);
+    }
+
     private void OnKey(Key key)
     {
-        if (FocusedField != null)
+        bool allowed = KeysAllowed(out var field);
+        if (field != null)
         {
             switch (key)
             {
-                case Key.Backspace: FocusedField.Backspace(); return;
-                case Key.Enter: FocusedField.Submit(); return;
+                case Key.Backspace: field.Backspace(); return;
+                case Key.Enter: field.Submit(); return;
                 case Key.Escape: Focus(null); return;
             }
         }
-        KeyPressed?.Invoke(key);
+        if (allowed) KeyPressed?.Invoke(key);
     }
 
     private static Dropdown? OpenDropdown(Widget w)

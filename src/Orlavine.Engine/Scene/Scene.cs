@@ -38,6 +38,13 @@ public sealed class Scene
     /// <summary>The game's icon sheet: inline sprite number N of rich text draws Icons[N].</summary>
     public IReadOnlyList<Drawing> Icons { get; set; } = Array.Empty<Drawing>();
 
+    /// <summary>
+    /// Whether the game's start-up is over: it is playable, or it stopped where a player can act on it
+    /// (a failure shown with its way out). Scripts wait for it before their first command. Null: the
+    /// game is ready from its first frame.
+    /// </summary>
+    public Func<bool>? StartupFinished { get; set; }
+
     /// <summary>The app is in the background (unfocused or minimised).</summary>
     public bool Paused { get; private set; }
     /// <summary>Every component agreed to quit: the host leaves after this frame.</summary>

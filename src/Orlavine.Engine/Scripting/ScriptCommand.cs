@@ -1,7 +1,7 @@
 namespace Orlavine.Engine;
 
 /// <summary>What one line of a play script does.</summary>
-public enum ScriptVerb { Click, Open, Type, Key, Wait, Screenshot, Quit }
+public enum ScriptVerb { Click, Open, Type, Key, Wait, Screenshot, Names, Quit }
 
 /// <summary>
 /// One parsed line of a play script. <see cref="Target"/> is the widget name or path (click, open,

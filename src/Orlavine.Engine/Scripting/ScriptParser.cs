@@ -66,11 +66,14 @@ public static class ScriptParser
             case "screenshot":
                 if (rest.Length == 0) throw Fail("screenshot needs a file name");
                 return new ScriptCommand(number, ScriptVerb.Screenshot, Target: rest);
+            case "names":
+                if (rest.Length > 0) throw Fail("names takes nothing after it");
+                return new ScriptCommand(number, ScriptVerb.Names);
             case "quit":
                 if (rest.Length > 0) throw Fail("quit takes nothing after it");
                 return new ScriptCommand(number, ScriptVerb.Quit);
             default:
-                throw Fail($"unknown command \"{verb}\" (known: click, open, type, key, wait, screenshot, quit)");
+                throw Fail($"unknown command \"{verb}\" (known: click, open, type, key, wait, screenshot, names, quit)");
         }
     }
 

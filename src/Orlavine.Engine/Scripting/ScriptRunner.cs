@@ -2,25 +2,38 @@ namespace Orlavine.Engine;
 
 /// <summary>
 /// Plays a script against a running scene as a player would: between frames it presses shown,
-/// interactable widgets, types into fields, presses keys and lets game time pass. The host calls
-/// <see cref="Step"/> once before each frame; tests do the same without a window.
+/// interactable widgets a player could reach, types into fields, presses keys and lets game time
+/// pass. Its first command waits for the game's start-up to finish. The host calls <see cref="Step"/>
+/// once before each frame; tests do the same without a window.
 /// </summary>
 public sealed class ScriptRunner
 {
     /// <summary>How long an opened menu may take to appear (it may open over a frame or two).</summary>
     public const double MenuAppearSeconds = 1.0;
+    /// <summary>How long a covered widget may take to come free (a blocker lifting, a popup going).</summary>
+    public const double ReachWaitSeconds = 3.0;
+    /// <summary>Real seconds the start-up may take before the script gives up on it.</summary>
+    public const double StartupWaitSeconds = 30.0;
+
+    private enum Outcome { Done, Pending, Failed }
 
     private readonly Scene scene;
     private readonly Action<string>? screenshot;
+    private readonly Action<string>? print;
     private IReadOnlyList<ScriptCommand> commands = Array.Empty<ScriptCommand>();
     private int next;
-    private ScriptCommand? waiting;
-    private double waitUntil;
+    private ScriptCommand? current;
+    private double deadline;
+    private bool openerPressed;
+    private string pendingReason = "";
+    private bool started, readyLastStep;
+    private double? startupWaitBegan;
 
-    public ScriptRunner(Scene scene, Action<string>? screenshot)
+    public ScriptRunner(Scene scene, Action<string>? screenshot, Action<string>? print = null)
     {
         this.scene = scene;
         this.screenshot = screenshot;
+        this.print = print;
     }
 
     public IReadOnlyList<ScriptCommand> Commands => commands;
@@ -45,7 +58,7 @@ public sealed class ScriptRunner
             return false;
         }
         next = 0;
-        waiting = null;
+        current = null;
         Finished = commands.Count == 0;
         return true;
     }
@@ -61,116 +74,178 @@ public sealed class ScriptRunner
         if (Error != null || Finished) return false;
         // Nothing is on screen before the first frame.
         if (scene.Clock.Frame == 0) return true;
-        if (waiting != null && !Continue(waiting)) return Error == null;
-        waiting = null;
-        while (next < commands.Count)
+        if (!started && !StartupOver()) return Error == null;
+        while (true)
         {
-            var c = commands[next++];
-            if (!Run(c))
+            if (current == null)
             {
-                if (Error != null) return false;
-                waiting = c;
-                return true;
+                if (next >= commands.Count) break;
+                Begin(commands[next++]);
             }
+            var c = current!;
+            switch (Attempt(c))
+            {
+                case Outcome.Failed:
+                    return false;
+                case Outcome.Pending:
+                    if (scene.Clock.GameTime < deadline - 1e-9 || c.Verb == ScriptVerb.Wait) return true;
+                    return Fail(c, pendingReason);
+            }
+            current = null;
             if (QuitRequested) break;
             // A press or a key changes the game, and a screenshot waits for its frame: let a frame
             // come before the next line.
-            if (c.Verb is ScriptVerb.Click or ScriptVerb.Type or ScriptVerb.Key or ScriptVerb.Screenshot) return true;
+            if (c.Verb is not (ScriptVerb.Wait or ScriptVerb.Open or ScriptVerb.Names)) return true;
         }
         Finished = true;
         return false;
     }
 
-    /// <summary>Runs one command; false when it spans frames (or failed: then <see cref="Error"/> is set).</summary>
-    private bool Run(ScriptCommand c)
+    /// <summary>
+    /// The game's start-up is over once it says so for two frames running (a single frame can show a
+    /// passing state, such as the load screen's failure text just before the start-up goes on).
+    /// </summary>
+    private bool StartupOver()
+    {
+        if (scene.StartupFinished == null) return started = true;
+        bool ready = scene.StartupFinished();
+        if (ready && readyLastStep)
+        {
+            started = true;
+            return true;
+        }
+        readyLastStep = ready;
+        startupWaitBegan ??= scene.Clock.RealTime;
+        if (scene.Clock.RealTime - startupWaitBegan > StartupWaitSeconds && commands.Count > 0)
+            Fail(commands[0], $"the game's start-up did not finish within {StartupWaitSeconds:0} s");
+        return false;
+    }
+
+    private void Begin(ScriptCommand c)
+    {
+        current = c;
+        openerPressed = false;
+        pendingReason = "";
+        deadline = scene.Clock.GameTime + (c.Verb == ScriptVerb.Wait ? c.Seconds : ReachWaitSeconds);
+    }
+
+    /// <summary>One try at a command: done, still going (retried next frame until its deadline), or failed.</summary>
+    private Outcome Attempt(ScriptCommand c)
     {
         switch (c.Verb)
         {
             case ScriptVerb.Click:
-                return Press(c, Find(c, c.Target));
+            {
+                var control = ControlFor(c, Find(c, c.Target));
+                if (control == null) return Outcome.Failed;
+                return Press(c, control);
+            }
             case ScriptVerb.Open:
             {
-                var button = FindOpener(c);
-                if (button == null || !Press(c, button)) return false;
-                if (MenuShown(c.Target)) return true;
-                waitUntil = scene.Clock.GameTime + MenuAppearSeconds;
-                return false;
+                if (!openerPressed)
+                {
+                    var button = FindOpener(c);
+                    if (button == null) return Outcome.Failed;
+                    var pressed = Press(c, button);
+                    if (pressed != Outcome.Done) return pressed;
+                    openerPressed = true;
+                    deadline = scene.Clock.GameTime + MenuAppearSeconds;
+                }
+                if (MenuShown(c.Target)) return Outcome.Done;
+                pendingReason = scene.Find(c.Target) == null
+                    ? $"pressed the button that opens \"{c.Target}\", but there is no widget named \"{c.Target}\""
+                    : $"pressed the button that opens \"{c.Target}\", but \"{c.Target}\" is not shown";
+                return Outcome.Pending;
             }
             case ScriptVerb.Type:
             {
                 var w = Find(c, c.Target);
-                if (w == null) return false;
+                if (w == null) return Outcome.Failed;
                 if (InputRouter.ControlOf(w) is not InputField field)
-                    return Fail(c, $"\"{c.Target}\" is not a text field");
-                if (!scene.Input.Activate(field)) return Fail(c, $"the field \"{c.Target}\" cannot take text");
+                    return FailWith(c, $"\"{c.Target}\" is not a text field");
+                var reached = Press(c, field);
+                if (reached != Outcome.Done) return reached;
                 // What a player could type: characters the screen cannot draw are left out.
                 field.Text = InputField.Accepted(c.Text, scene.Input.CanDraw);
-                return true;
+                return Outcome.Done;
             }
             case ScriptVerb.Key:
                 scene.Input.PressKey(c.Key);
-                return true;
+                return Outcome.Done;
             case ScriptVerb.Wait:
-                waitUntil = scene.Clock.GameTime + c.Seconds;
-                return c.Seconds <= 0;
+                return scene.Clock.GameTime >= deadline - 1e-9 ? Outcome.Done : Outcome.Pending;
             case ScriptVerb.Screenshot:
-                if (screenshot == null) return Fail(c, "screenshots need a window");
+                if (screenshot == null) return FailWith(c, "screenshots need a window");
                 screenshot(c.Target);
-                return true;
+                return Outcome.Done;
+            case ScriptVerb.Names:
+                PrintNames(c);
+                return Outcome.Done;
             case ScriptVerb.Quit:
                 QuitRequested = true;
-                return true;
+                return Outcome.Done;
         }
-        return Fail(c, "unknown command");
-    }
-
-    /// <summary>A command that spans frames: true once it is over.</summary>
-    private bool Continue(ScriptCommand c)
-    {
-        switch (c.Verb)
-        {
-            case ScriptVerb.Wait:
-                return scene.Clock.GameTime >= waitUntil - 1e-9;
-            case ScriptVerb.Open:
-                if (MenuShown(c.Target)) return true;
-                if (scene.Clock.GameTime < waitUntil) return false;
-                var menu = scene.Find(c.Target);
-                return Fail(c, menu == null
-                    ? $"pressed the button that opens \"{c.Target}\", but there is no widget named \"{c.Target}\""
-                    : $"pressed the button that opens \"{c.Target}\", but \"{c.Target}\" is not shown");
-        }
-        return true;
+        return FailWith(c, "unknown command");
     }
 
     private bool MenuShown(string name) =>
-        Matching(name).Any(w => w.ActiveInHierarchy);
+        WidgetPaths.Matching(scene.Root, name).Any(w => w.ActiveInHierarchy);
 
-    private bool Press(ScriptCommand c, Widget? widget)
+    private Widget? ControlFor(ScriptCommand c, Widget? widget)
     {
-        if (widget == null) return false;
+        if (widget == null) return null;
         var control = InputRouter.ControlOf(widget);
-        if (control == null) return Fail(c, $"\"{c.Target}\" is not something a player can press");
-        if (!scene.Input.Activate(control)) return Fail(c, $"\"{control.PathName}\" did not respond to the press");
-        return true;
+        if (control == null) Fail(c, $"\"{c.Target}\" is not something a player can press");
+        return control;
+    }
+
+    /// <summary>Presses a control once a player could reach it; until then the command waits.</summary>
+    private Outcome Press(ScriptCommand c, Widget control)
+    {
+        if (!PlayerReach.TryReach(scene, control, out _, out string reason))
+        {
+            pendingReason = reason;
+            return Outcome.Pending;
+        }
+        if (!scene.Input.Activate(control)) return FailWith(c, $"\"{control.PathName}\" did not respond to the press");
+        return Outcome.Done;
     }
 
     /// <summary>The first shown, interactable widget of that name or path, or null with the error set.</summary>
     private Widget? Find(ScriptCommand c, string nameOrPath)
     {
-        foreach (var w in Matching(nameOrPath))
-            if (w.ActiveInHierarchy && IsInteractable(w)) return w;
+        foreach (var w in WidgetPaths.Matching(scene.Root, nameOrPath))
+            if (Pressable(w)) return w;
         Fail(c, $"no shown, interactable widget named \"{nameOrPath}\"");
         return null;
     }
 
     private Button? FindOpener(ScriptCommand c)
     {
-        foreach (var w in All())
+        foreach (var w in WidgetPaths.AllOf(scene.Root))
             if (w is Button { OpensMenu: not null } b && b.OpensMenu == c.Target && b.ActiveInHierarchy && b.Interactable)
                 return b;
         Fail(c, $"no shown, interactable button opens \"{c.Target}\"");
         return null;
     }
+
+    /// <summary>
+    /// Prints what a script can click now: every shown, interactable control a player could reach
+    /// (one scrolled out of its list counts: click scrolls it into view), by the path click takes.
+    /// </summary>
+    private void PrintNames(ScriptCommand c)
+    {
+        var lines = new List<string> { $"line {c.Line}: names" };
+        foreach (var w in WidgetPaths.AllOf(scene.Root))
+        {
+            if (w is not (Button or Toggle or Dropdown or InputField) || !Pressable(w)) continue;
+            if (!PlayerReach.ReachableNow(scene, w) && !PlayerReach.OnlyScrolledAway(scene, w)) continue;
+            lines.Add("  " + WidgetPaths.ShortestPath(scene.Root, w, Pressable));
+        }
+        foreach (var line in lines) (print ?? Console.WriteLine)(line);
+    }
+
+    private static bool Pressable(Widget w) => w.ActiveInHierarchy && IsInteractable(w);
 
     /// <summary>A widget counts as interactable when it, and the control it belongs to, take presses.</summary>
     private static bool IsInteractable(Widget w) =>
@@ -185,27 +260,10 @@ public sealed class ScriptRunner
         _ => true,
     };
 
-    private IEnumerable<Widget> All()
+    private Outcome FailWith(ScriptCommand c, string reason)
     {
-        yield return scene.Root;
-        foreach (var w in scene.Root.Descendants()) yield return w;
-    }
-
-    /// <summary>Widgets named like the last part of the path whose ancestors hold the earlier parts, in order.</summary>
-    private IEnumerable<Widget> Matching(string nameOrPath)
-    {
-        var parts = nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length == 0) yield break;
-        foreach (var w in All())
-            if (w.Name == parts[^1] && AncestorsMatch(w.Parent, parts, parts.Length - 2))
-                yield return w;
-    }
-
-    private static bool AncestorsMatch(Widget? from, string[] parts, int index)
-    {
-        for (var a = from; index >= 0 && a != null; a = a.Parent)
-            if (a.Name == parts[index]) index--;
-        return index < 0;
+        Fail(c, reason);
+        return Outcome.Failed;
     }
 
     private bool Fail(ScriptCommand c, string reason)

@@ -61,6 +61,12 @@ public class Widget
     public bool BlocksInput;
 
     /// <summary>
+    /// While shown, this widget takes all input, as a load screen does: a press anywhere lands on it or
+    /// inside it, and keys and typed text go only to a text field inside it.
+    /// </summary>
+    public bool CapturesAllInput;
+
+    /// <summary>
     /// Takes mouse-wheel notches (positive: the wheel turned away from the player) over this widget or
     /// anything inside it, before any scroll view around it would scroll. Returns false to pass them on.
     /// </summary>
@@ -143,6 +149,14 @@ public class Widget
             yield return c;
             foreach (var d in c.Descendants()) yield return d;
         }
+    }
+
+    /// <summary>True when this widget is <paramref name="ancestor"/> or lies inside it.</summary>
+    public bool IsWithin(Widget ancestor)
+    {
+        for (Widget? w = this; w != null; w = w.Parent)
+            if (ReferenceEquals(w, ancestor)) return true;
+        return false;
     }
 
     /// <summary>The path of names from the root, for error texts.</summary>

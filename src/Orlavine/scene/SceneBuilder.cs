@@ -31,5 +31,6 @@ internal static class SceneBuilder
         ui.adsButton = ui.newAdsButton;
 
         foreach (var fx in root.Descendants().OfType<ParticleEffect>()) scene.AddEffect(fx);
+        scene.StartupFinished = ui.StartupFinished;
     }
 }

@@ -71,6 +71,43 @@ public class InputRoutingTests
     }
 
     [Fact]
+    public void A_widget_that_captures_all_input_keeps_taps_keys_and_text_from_everything_outside_it()
+    {
+        var outsideField = scene.Root.Add(new InputField("Outside").Box(0, 1700, 600, 100));
+        AddButton(scene.Root, "Beneath", 100, 100);
+        // Smaller than the screen: a press beside it still goes nowhere.
+        var screen = scene.Root.Add(new Panel("Load") { BlocksInput = true, CapturesAllInput = true }.Box(0, 0, 1080, 1500));
+        var insideField = screen.Add(new InputField("Inside").Box(100, 600, 600, 100));
+        var inside = AddButton(screen, "Retry", 100, 900);
+        int keys = 0;
+        scene.Input.KeyPressed += _ => keys++;
+        scene.Input.Focus(outsideField);
+        Frame();
+
+        scene.Input.TypeText("abc");
+        scene.Input.PressKey(Key.Tab);
+        Tap(new(150, 150));
+        Tap(new(300, 1750));
+        Assert.Equal("", outsideField.Text);
+        Assert.Equal(0, keys);
+        Assert.Equal(0, clicks);
+
+        Tap(inside.WorldRect.Center);
+        Tap(insideField.WorldRect.Center);
+        scene.Input.TypeText("ok");
+        Frame();
+        Assert.Equal(1, clicks);
+        Assert.Equal("ok", insideField.Text);
+
+        screen.Active = false;
+        Tap(new(150, 150));
+        scene.Input.PressKey(Key.Tab);
+        Frame();
+        Assert.Equal(2, clicks);
+        Assert.Equal(1, keys);
+    }
+
+    [Fact]
     public void A_panel_that_does_not_block_lets_the_tap_through()
     {
         AddButton(scene.Root, "Buy", 100, 100);

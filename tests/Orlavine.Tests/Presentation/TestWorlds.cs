@@ -10,19 +10,22 @@ internal static class TestWorlds
 
     public static GameWorld Started(Action<GameWorld>? beforeStart = null, ISplitTestSource? splitTest = null)
     {
-        var dir = NewDataFolder();
-        var world = GameWorld.Create(new PlatformServices
-        {
-            DataDirectory = dir,
-            SplitTest = splitTest ?? new FixedSplitTest("C"),
-            UtcNow = () => RecentInstall.AddDays(3),
-        }, new GameRandom(7));
+        var world = Created(splitTest);
         beforeStart?.Invoke(world);
         world.Scene.Start();
         // A few frames: sign-in, the split-test wait and the rest of the start-up.
         for (int i = 0; i < 5; i++) world.Scene.Tick(1 / 60.0);
         return world;
     }
+
+    /// <summary>The game built in the newest cohort, before its first frame: the start-up has not begun.</summary>
+    public static GameWorld Created(ISplitTestSource? splitTest = null) =>
+        GameWorld.Create(new PlatformServices
+        {
+            DataDirectory = NewDataFolder(),
+            SplitTest = splitTest ?? new FixedSplitTest("C"),
+            UtcNow = () => RecentInstall.AddDays(3),
+        }, new GameRandom(7));
 
     /// <summary>An install moment of cohort 1: the old art set with the later layout.</summary>
     public static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);

@@ -19,20 +19,20 @@ public class ScriptRunnerTests
     public ScriptRunnerTests()
     {
         var root = scene.Root;
-        var hiddenGroup = root.Add(new Panel("Hidden") { Active = false });
-        hiddenWork = hiddenGroup.Add(Named(new Button("Work"), "hidden work"));
-        var bar = root.Add(new Panel("Bar"));
-        Named(bar.Add(new Button("Work")), "work");
-        locked = Named(bar.Add(new Button("Buy") { Interactable = false }), "buy");
-        var save = Named(bar.Add(new Button("Save")), "save");
-        save.Add(new Label("Caption", "Save"));
-        shop = root.Add(new Panel("Shop") { Active = false });
-        Named(shop.Add(new Button("Work")), "shop work");
-        var opener = Named(root.Add(new Button("ShopButton") { OpensMenu = "Shop" }), "open shop");
+        var hiddenGroup = root.Add(new Panel("Hidden") { Active = false }.Fill());
+        hiddenWork = hiddenGroup.Add(Named(new Button("Work").Box(0, 0, 200, 100), "hidden work"));
+        var bar = root.Add(new Panel("Bar").Box(0, 0, 1080, 200));
+        Named(bar.Add(new Button("Work").Box(0, 0, 200, 100)), "work");
+        locked = Named(bar.Add(new Button("Buy") { Interactable = false }.Box(220, 0, 200, 100)), "buy");
+        var save = Named(bar.Add(new Button("Save").Box(440, 0, 200, 100)), "save");
+        save.Add(new Label("Caption", "Save").Fill());
+        shop = root.Add(new Panel("Shop") { Active = false }.Box(0, 300, 1080, 400));
+        Named(shop.Add(new Button("Work").Box(0, 0, 200, 100)), "shop work");
+        var opener = Named(root.Add(new Button("ShopButton") { OpensMenu = "Shop" }.Box(0, 800, 300, 100)), "open shop");
         opener.OnClick.AddListener(() => shop.Active = true);
-        var broken = root.Add(new Button("BrokenOpener") { OpensMenu = "Bank" });
+        var broken = root.Add(new Button("BrokenOpener") { OpensMenu = "Bank" }.Box(320, 800, 300, 100));
         broken.OnClick.AddListener(() => pressed.Add("broken"));
-        nameField = root.Add(new InputField("Name"));
+        nameField = root.Add(new InputField("Name").Box(0, 1000, 600, 100));
         nameField.OnSubmit.AddListener(submitted.Add);
     }
 
@@ -207,5 +207,109 @@ public class ScriptRunnerTests
         Play(runner);
 
         Assert.Equal("line 2: screenshots need a window", runner.Error);
+    }
+    /// <summary>A load screen over everything, as the game shows during its start-up, with a hidden button to start again.</summary>
+    private Panel LoadScreen(out Button restart)
+    {
+        var load = scene.Root.Add(new Panel("Load") { BlocksInput = true, CapturesAllInput = true }.Fill());
+        restart = Named(load.Add(new Button("Restart") { Active = false }.Box(300, 1500, 480, 140)), "restart");
+        var screen = load;
+        var button = restart;
+        scene.StartupFinished = () => !screen.Active || button.Active;
+        return load;
+    }
+
+    [Theory]
+    [InlineData("loaded", "click Work", "work", null)]
+    [InlineData("failed", "click Restart", "restart", null)]
+    [InlineData("failed", "click Work", null, "line 1: \"Canvas/Bar/Work\" is covered by \"Canvas/Load\"")]
+    public void The_first_command_waits_for_the_start_up_to_finish(string outcome, string script, string? expectedPress, string? error)
+    {
+        var load = LoadScreen(out var restart);
+        var runner = Runner(script);
+        scene.Tick(1.0 / 60);
+        for (int i = 0; i < 120; i++)
+        {
+            Assert.True(runner.Step());
+            scene.Tick(1.0 / 60);
+        }
+        Assert.Empty(pressed);
+
+        if (outcome == "loaded") load.Active = false;
+        else restart.Active = true;
+        Play(runner);
+
+        Assert.Equal(error, runner.Error);
+        Assert.Equal(expectedPress == null ? [] : [expectedPress], pressed);
+    }
+
+    [Fact]
+    public void A_script_gives_up_on_a_start_up_that_never_finishes()
+    {
+        LoadScreen(out _);
+        var runner = Runner("\nclick Work");
+        int frames = Play(runner);
+
+        Assert.Equal($"line 2: the game's start-up did not finish within {ScriptRunner.StartupWaitSeconds:0} s", runner.Error);
+        Assert.InRange(frames, ScriptRunner.StartupWaitSeconds * 60 - 2, ScriptRunner.StartupWaitSeconds * 60 + 2);
+        Assert.Empty(pressed);
+    }
+
+    [Theory]
+    [InlineData(1080f, 1.0, 1.0, null)]
+    [InlineData(1080f, null, ScriptRunner.ReachWaitSeconds, "line 1: \"Canvas/Bar/Work\" is covered by \"Canvas/Blocker\"")]
+    // Covering the middle of the button only: a player taps the part that shows.
+    [InlineData(140f, null, 0.0, null)]
+    public void A_covered_widget_is_pressed_once_it_comes_free_or_the_script_stops(float blockerWidth, double? liftAfter, double expectedSeconds, string? error)
+    {
+        var blocker = scene.Root.Add(new Panel("Blocker") { BlocksInput = true }.Box(0, 0, blockerWidth, 200));
+        if (liftAfter is double seconds) scene.Scheduler.After(seconds, () => blocker.Active = false);
+        var runner = Runner("click Work");
+        int frames = Play(runner);
+
+        Assert.Equal(error, runner.Error);
+        Assert.Equal(error == null ? ["work"] : [], pressed);
+        Assert.InRange(frames, expectedSeconds * 60 - 2, expectedSeconds * 60 + 2);
+    }
+
+    /// <summary>A 400-unit-high list at y 1200 of ten 100-unit rows named Row0..Row9, each a button.</summary>
+    private ScrollView List()
+    {
+        var view = scene.Root.Add(new ScrollView("List").Box(0, 1200, 1080, 400));
+        var content = new Panel("Content") { Stack = new StackLayout() }.Row(0, 0);
+        view.Content = content;
+        for (int i = 0; i < 10; i++) Named(content.Add(new Button($"Row{i}").Row(0, 100)), $"row {i}");
+        return view;
+    }
+
+    [Fact]
+    public void Click_scrolls_a_row_into_view_before_pressing_it()
+    {
+        var view = List();
+        var runner = Runner("click Row8\nclick Row1");
+        Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.Equal(["row 8", "row 1"], pressed);
+        // Back up just far enough to show row 1 at the top.
+        Assert.Equal(100f, view.Offset.Y);
+    }
+
+    [Fact]
+    public void Names_prints_what_a_script_can_click_by_the_path_click_takes()
+    {
+        List();
+        shop.Active = true;
+        var printed = new List<string>();
+        var runner = new ScriptRunner(scene, null, printed.Add);
+        Assert.True(runner.Load("\nnames"));
+        Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.Equal("line 2: names", printed[0]);
+        Assert.Equal(
+            new[] { "Work", "Save", "Shop/Work", "ShopButton", "BrokenOpener", "Name" }
+                .Concat(Enumerable.Range(0, 10).Select(i => "Row" + i)),
+            printed.Skip(1).Select(line => line.Trim()));
     }
 }

@@ -84,6 +84,8 @@ internal static class SharedOverlays
         var screen = root.Add(new Panel("attemptingLoadBlocker")
         {
             Color = Theme.BackgroundTop, GradientBottom = Rgba.Hex("#D8DEF5"), BlocksInput = true,
+            // Nothing beneath it may be pressed or keyed while the game is not yet there.
+            CapturesAllInput = true,
         });
         screen.Fill();
         ui.attemptingLoadBlocker = screen;

@@ -21,6 +21,13 @@ public sealed partial class UIHandler
 
     public void ToggleAttemptingLoadBlocker(bool show) => attemptingLoadBlocker.SetActive(show);
 
+    /// <summary>
+    /// The start-up is over once the load screen has gone, or when it stopped on its failure text with
+    /// the button to start again from the backup: then that button is what the player can press.
+    /// </summary>
+    public bool StartupFinished() =>
+        !attemptingLoadBlocker.ActiveInHierarchy || restartFromBackUpButton.ActiveInHierarchy;
+
     /// <summary>The load-failure screen's button: start again from the backup save.</summary>
     public void RestartFromBackUp() => master.RestartWithBackup();
 }
