@@ -90,8 +90,12 @@ public sealed partial class Master
         hunger = new Stat { currentValue = 50, maxValue = 50 };
     }
 
-    private void ApplyRecord(PlayerData pd)
+    /// <summary>Applies a record after putting its values in range; false when anything needed repair.</summary>
+    private bool ApplyRecord(PlayerData pd)
     {
+        SaveRepairNotes repairs = SaveRepair.Repair(pd, SaveRanges.Of(this));
+        foreach (string line in repairs.Lines()) devLog.Warning("Save repaired: " + line);
+
         playerData = pd;
         totalSeconds = pd.totalSeconds;
         DateTime now = UtcNow;
@@ -114,7 +118,8 @@ public sealed partial class Master
         MergeToDos(pd.toDos);
         ApplyVitalsAndFlags(pd);
 
-        currentBoostTime += (int)away;
+        // A clock set far back cannot give a boost more time than it started with.
+        currentBoostTime = (int)Math.Clamp(currentBoostTime + away, 0, int.MaxValue);
         loadAwayTime = away;
 
         parsedInstallTime = false;
@@ -134,6 +139,7 @@ public sealed partial class Master
         nextJob = GetNextJob();
         musicOn = pd.musicOn;
         workTimeReducer = pd.workTimeReduction;
+        return repairs.Clean;
     }
 
     private void CountSession(PlayerData pd)
