@@ -12,8 +12,6 @@ namespace Orlavine.Desktop;
 internal sealed class GameHost
 {
     public const double FixedStep = 1.0 / 60.0;
-    /// <summary>How long a cancelled quit may keep the window open before the host leaves anyway.</summary>
-    public const double QuitBoundSeconds = 10.0;
 
     private readonly HostOptions options;
     private readonly TextWriter output, errors;
@@ -24,16 +22,16 @@ internal sealed class GameHost
     private readonly InputMapper mapper = new();
     private readonly FrameStats stats = new();
     private readonly ScriptRunner? runner;
+    private readonly QuitPath quit;
 
     private long drawnVersion = -1;
     private int drawnFingerprint;
-    private bool quitting;
     private string? pendingShot;
     private bool firstFramePresented;
     private int exitCode;
 
     public GameHost(HostOptions options, GameWindow window, DesktopServices services, GameWorld world, FontSet fonts,
-        IReadOnlyList<string>? script, TextWriter output, TextWriter errors)
+        IReadOnlyList<string>? script, QuitSignals signals, TextWriter output, TextWriter errors)
     {
         this.options = options;
         this.window = window;
@@ -43,6 +41,7 @@ internal sealed class GameHost
         scene = world.Scene;
         renderer = new Renderer(fonts);
         scene.Input.CanDraw = fonts.CanDraw;
+        quit = new QuitPath(scene, signals);
         if (script != null)
         {
             runner = new ScriptRunner(scene, path => pendingShot = path, output.WriteLine);
@@ -54,6 +53,8 @@ internal sealed class GameHost
     {
         if (options.FixedStep) RunFixed();
         else RunRealTime();
+        if (quit.TimedOut)
+            errors.WriteLine($"Orlavine: the game did not agree to quit within {QuitPath.BoundSeconds:0} s; leaving anyway");
 
         if (exitCode == 0 && options.Screenshot != null)
         {
@@ -66,13 +67,13 @@ internal sealed class GameHost
 
     private void RunFixed()
     {
-        int frames = 0, quitFrames = 0;
-        int quitFrameBound = (int)(QuitBoundSeconds / FixedStep);
+        int frames = 0;
         while (true)
         {
             mapper.Collect(scene.Input, window.Box);
             if (mapper.FullscreenToggleRequested) window.ToggleFullscreen();
-            if (runner != null && !quitting)
+            double now = frames * FixedStep;
+            if (runner != null && !quit.Started)
             {
                 runner.Step();
                 if (runner.Error != null)
@@ -80,30 +81,21 @@ internal sealed class GameHost
                     Fail($"script {options.Script}: {runner.Error}");
                     return;
                 }
-                if (runner.Finished || runner.QuitRequested) BeginQuit();
+                if (runner.Finished || runner.QuitRequested) quit.Begin(now);
             }
 
             Frame(FixedStep, forcePresent: true, out _);
             if (exitCode != 0) return;
             frames++;
-            if (options.Frames is int n && frames >= n) BeginQuit();
-            if (window.CloseRequested) BeginQuit();
-            if (quitting)
-            {
-                if (scene.QuitApproved) return;
-                if (++quitFrames > quitFrameBound)
-                {
-                    errors.WriteLine($"Orlavine: the game did not agree to quit within {QuitBoundSeconds:0} s; leaving anyway");
-                    return;
-                }
-            }
+            if (options.Frames is int n && frames >= n) quit.Begin(now);
+            if (quit.MayLeave(now, window.CloseRequested)) return;
         }
     }
 
     private void RunRealTime()
     {
         var clock = Stopwatch.StartNew();
-        double last = 0, nextFrameAt = 0, lastPresent = double.NegativeInfinity, quitStarted = 0;
+        double last = 0, nextFrameAt = 0, lastPresent = double.NegativeInfinity;
         var mode = PaceMode.Active;
         bool paused = false;
         while (true)
@@ -119,11 +111,7 @@ internal sealed class GameHost
                 input = true;
             }
             double now = clock.Elapsed.TotalSeconds;
-            if (!quitting && window.CloseRequested)
-            {
-                quitStarted = now;
-                BeginQuit();
-            }
+            if (quit.MayLeave(now, window.CloseRequested)) break;
 
             if (!input && now < nextFrameAt)
             {
@@ -143,17 +131,8 @@ internal sealed class GameHost
             mode = FramePacer.Mode(window.Focused, window.Minimised, animating);
             nextFrameAt = now + FramePacer.NextFrameDelay(mode, scene.Scheduler.SecondsUntilNextTimer());
 
-            if (quitting)
-            {
-                if (scene.QuitApproved) break;
-                if (now - quitStarted > QuitBoundSeconds)
-                {
-                    errors.WriteLine($"Orlavine: the game did not agree to quit within {QuitBoundSeconds:0} s; leaving anyway");
-                    break;
-                }
-                // Keep frames coming so the game can finish what made it cancel.
-                nextFrameAt = Math.Min(nextFrameAt, now + FramePacer.ActiveInterval);
-            }
+            // Keep frames coming so the game can finish what made it cancel.
+            if (quit.Started) nextFrameAt = Math.Min(nextFrameAt, now + FramePacer.ActiveInterval);
         }
     }
 
@@ -202,13 +181,6 @@ internal sealed class GameHost
         // Opened only once a frame is on screen, so start-up does not wait for the sound system.
         if (firstFramePresented) services.Music.OpenDeviceIfWanted();
         return changed;
-    }
-
-    private void BeginQuit()
-    {
-        if (quitting) return;
-        quitting = true;
-        scene.RequestQuit();
     }
 
     private void Fail(string message)

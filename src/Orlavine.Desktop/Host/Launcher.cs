@@ -41,7 +41,18 @@ internal static class Launcher
             }
         }
 
-        var sizeStore = new WindowSizeStore(dataDirectory!);
+        // Held to the end of the run, whatever way it ends.
+        var (folderLock, lockError) = DataFolderLock.Take(dataDirectory!);
+        if (lockError != null) return Usage(errors, lockError);
+        using (folderLock)
+        using (var signals = QuitSignals.Listen())
+            return Play(options, dataDirectory!, letter!, script, signals, output, errors);
+    }
+
+    private static int Play(HostOptions options, string dataDirectory, string letter, IReadOnlyList<string>? script,
+        QuitSignals signals, TextWriter output, TextWriter errors)
+    {
+        var sizeStore = new WindowSizeStore(dataDirectory);
         var (width, height) = options.Size ?? sizeStore.Load() ?? (HostOptions.DefaultWidth, HostOptions.DefaultHeight);
 
         // Opening the window takes a while; the fonts are found and rasterised and the game is built
@@ -51,7 +62,7 @@ internal static class Launcher
         var fontWork = Task.Run(() => PreparedFonts.Prepare(FontDiscovery.Find(new SystemFontProbe())));
         var gameWork = Task.Run(() =>
         {
-            var services = new DesktopServices(options, dataDirectory!, letter!);
+            var services = new DesktopServices(options, dataDirectory, letter);
             try { return (services, GameWorld.Create(services.Platform)); }
             catch { services.Dispose(); throw; }
         });
@@ -68,8 +79,10 @@ internal static class Launcher
         try
         {
             (services, var world) = gameWork.GetAwaiter().GetResult();
+            // Asked to end while starting: no game has been loaded, so there is nothing to save.
+            if (signals.Requested) return 0;
             using var fonts = new FontSet(fontWork.GetAwaiter().GetResult());
-            var host = new GameHost(options, window, services, world, fonts, script, output, errors);
+            var host = new GameHost(options, window, services, world, fonts, script, signals, output, errors);
             int code = host.Run();
             // Automated runs leave the player's window size alone.
             if (!options.FixedStep) sizeStore.Save(window.WindowedSize.Width, window.WindowedSize.Height);
