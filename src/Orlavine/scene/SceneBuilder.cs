@@ -16,9 +16,11 @@ internal static class SceneBuilder
         NewArtShell.Build(root, ui);
         SharedOverlays.BuildBlocker(root, ui);
         SharedOverlays.BuildPopups(root, ui);
-        OptionsPanel.Build(root.Find("Popups")!, ui);
-        ui.keyGuide = KeyGuide.Build(root.Find("Popups")!, ui, newArt: false);
-        ui.newKeyGuide = KeyGuide.Build(root.Find("Popups")!, ui, newArt: true);
+        var popups = root.Find("Popups")!;
+        OptionsPanel.BuildNewArt(popups, ui);
+        OptionsPanel.BuildOldArt(popups, ui);
+        ui.keyGuide = KeyGuide.Build(popups, ui, newArt: false);
+        ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
         SharedOverlays.BuildTopBlockers(root, ui);
 
         // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.

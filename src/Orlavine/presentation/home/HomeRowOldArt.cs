@@ -20,14 +20,17 @@ internal static class HomeRowOldArt
         picture.Fill(14);
 
         var name = row.Add(Text("furnitureName", piece.furnitureName, Theme.Body, Rgba.White, TextAlign.Start, bold: true));
-        name.Box(232, 28, 490, 80);
+        name.Box(232, 28, 400, 80);
         var level = row.Add(Text("level", "", Theme.Small, Rgba.White, TextAlign.Start));
-        level.Box(232, 120, 490, 70);
+        level.Box(232, 120, 400, 70);
 
+        // Wide enough for a long-form price ("$999.99 quadrillion") on one line; the two lines of the
+        // caption shrink together rather than break the amount from its scale word.
         var button = row.Add(OldButton("UpgradeFurniture", "", Theme.Small));
-        button.Box(744, 40, 220, 158);
+        button.At(new(1, 0), new(1, 0), new(1, 0), new(-20, 40), new(340, 158));
         var cost = button.Find<Label>("Label")!;
         cost.Name = "upgradeCost";
+        cost.Wrap = false;
 
         return new FurnitureEntry(row, name, button, cost, picture)
         {

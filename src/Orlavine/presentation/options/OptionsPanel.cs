@@ -4,65 +4,120 @@ using static Orlavine.WidgetKit;
 namespace Orlavine;
 
 /// <summary>
-/// The options panel, shared by both art sets: music, direct deposit, the achievements and the save
-/// buttons (save, save and quit, delete every save).
+/// The options panel, one per art set: music, direct deposit, the achievements, the key guide and the
+/// save buttons (save, save and quit, delete every save). The new art switches with toggles on a
+/// rounded card; the old art writes the setting into a plain button's caption ("Music: On").
 /// </summary>
 internal static class OptionsPanel
 {
-    public static void Build(Widget popups, UIHandler ui)
+    private const float CardWidth = 920, CardHeight = 1360;
+
+    public static void BuildNewArt(Widget popups, UIHandler ui)
     {
-        var veil = popups.Add(new Panel("optionsPanel") { Color = Theme.Blocker, BlocksInput = true, Active = false });
-        veil.Fill();
-        ui.optionsPanel = veil;
-        ui.optionsHighlight = veil.Add(new Widget("optionsHighlight") { Active = false });
+        var veil = Veil(popups, "newOptionsPanel");
+        ui.newOptionsPanel = veil;
+        ui.newOptionsHighlight = veil.Add(new Widget("optionsHighlight") { Active = false });
 
         var card = veil.Add(Card("Card"));
-        card.Anchored(0.5f, 0.5f, 0, 0, 920, 1360);
+        card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, CardHeight);
         card.Add(Text("Title", "Options", Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(40, 100, 40);
 
-        ui.musicOnText = card.Add(Text("musicOnText", "Music: Off", Theme.Body, Theme.Ink));
-        ui.musicOnText.Box(60, 190, 560, 110);
+        ui.newMusicOnText = card.Add(Text("musicOnText", "Music: Off", Theme.Body, Theme.Ink));
+        ui.newMusicOnText.Box(60, 190, 560, 110);
         ui.musicToggleNew = card.Add(new Toggle("musicToggleNew") { Color = Theme.Track, CornerRadius = 999 });
         ui.musicToggleNew.Box(680, 200, 180, 90);
         ui.musicToggleNew.OnValueChanged.BindInScene(_ => ui.ToggleMusic(true));
 
         var ddCaption = card.Add(Text("DDCaption", "Direct deposit", Theme.Body, Theme.Ink));
         ddCaption.Box(60, 330, 560, 60);
-        ui.DDToggle = card.Add(Text("DDToggle", "Direct Deposit: Off", Theme.Small, Theme.InkSoft));
-        ui.DDToggle.Box(60, 390, 560, 50);
+        card.Add(Text("DDHint", "Earnings go straight to the bank", Theme.Small, Theme.InkSoft)).Box(60, 390, 580, 50);
         ui.newDDToggle = card.Add(new Toggle("newDDToggle") { Color = Theme.Track, CornerRadius = 999 });
         ui.newDDToggle.Box(680, 340, 180, 90);
         ui.newDDToggle.OnValueChanged.BindInScene(_ => ui.ToggleDD(false));
 
         var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
-        achievements.Row(500, 130, 120);
-        achievements.OpensMenu = "AchievementsLeaderboard";
-        achievements.OnClick.BindInScene(() =>
-        {
-            ui.OptionsButton();
-            ui.OpenMenu(ui.menuObjects.Find(m => m.name == "AchievementsLeaderboard"));
-        });
+        achievements.Box(120, 500, 400, 130);
+        var keys = card.Add(Pill("ShowKeyGuide", "Keys", Theme.AccentSchool));
+        keys.Box(540, 500, 260, 130);
+        Bind(achievements, keys, ui);
 
-        AddSaveButtons(card, ui);
+        AddSaveButtons(card, ui, 120, (name, caption, color) => Pill(name, caption, color));
 
         var close = card.Add(Pill("CloseOptions", "Done", Theme.AccentMe));
         close.Anchored(0.5f, 1f, 0, -50, 480, 130);
         close.OnClick.BindInScene(ui.OptionsButton);
     }
 
-    // The two that end the app ask first (the prompt's Confirm runs the operation).
-    private static void AddSaveButtons(Widget card, UIHandler ui)
+    public static void BuildOldArt(Widget popups, UIHandler ui)
     {
-        var saveNow = card.Add(Pill("SaveButton", "Save Game", Theme.CashGreen));
-        saveNow.Row(660, 130, 120);
+        var veil = Veil(popups, "optionsPanel");
+        ui.optionsPanel = veil;
+        ui.optionsHighlight = veil.Add(new Widget("optionsHighlight") { Active = false });
+
+        var card = veil.Add(Card("Card", newArt: false));
+        card.OutlineColor = Theme.OldInk;
+        card.OutlineWidth = 4;
+        card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, CardHeight);
+        card.Add(Text("Title", "Options", Theme.Title, Theme.OldInk, TextAlign.Center, bold: true)).Row(40, 100, 40);
+
+        // The settings are buttons whose captions say the state; tapping one flips it.
+        var music = card.Add(OldButton("MusicButton", "Music: Off"));
+        music.Row(180, 120, 80);
+        ui.musicOnText = music.Find<Label>("Label")!;
+        music.OnClick.BindInScene(() => ui.ToggleMusic(true));
+        var dd = card.Add(OldButton("DirectDepositButton", "Direct Deposit: Off"));
+        dd.Row(320, 120, 80);
+        ui.DDToggle = dd.Find<Label>("Label")!;
+        dd.OnClick.BindInScene(() => ui.ToggleDD(false));
+
+        var achievements = card.Add(OldButton("OpenAchievements", "Achievements"));
+        achievements.Box(80, 500, 450, 120);
+        var keys = card.Add(OldButton("ShowKeyGuide", "Keys"));
+        keys.Box(550, 500, 290, 120);
+        Bind(achievements, keys, ui);
+
+        AddSaveButtons(card, ui, 80, (name, caption, _) => OldButton(name, caption));
+
+        var close = card.Add(OldButton("CloseOptions", "Close"));
+        close.Anchored(0.5f, 1f, 0, -50, 480, 120);
+        close.OnClick.BindInScene(ui.OptionsButton);
+    }
+
+    private static Panel Veil(Widget popups, string name)
+    {
+        var veil = popups.Add(new Panel(name) { Color = Theme.Blocker, BlocksInput = true, Active = false });
+        veil.Fill();
+        return veil;
+    }
+
+    private static void Bind(Button achievements, Button keys, UIHandler ui)
+    {
+        achievements.OpensMenu = "AchievementsLeaderboard";
+        achievements.OnClick.BindInScene(() =>
+        {
+            ui.OptionsButton();
+            ui.OpenMenu(ui.menuObjects.Find(m => m.name == "AchievementsLeaderboard"));
+        });
+        keys.OnClick.BindInScene(() =>
+        {
+            ui.OptionsButton();
+            ui.ShowKeyGuide();
+        });
+    }
+
+    // The two that end the app ask first (the prompt's Confirm runs the operation).
+    private static void AddSaveButtons(Widget card, UIHandler ui, float margin, Func<string, string, Rgba, Button> make)
+    {
+        var saveNow = card.Add(make("SaveButton", "Save Game", Theme.CashGreen));
+        saveNow.Row(660, 130, margin);
         saveNow.OnClick.BindInScene(() => ui.master.SaveButton());
 
-        var saveAndQuit = card.Add(Pill("SaveAndQuitButton", "Save and Quit", Theme.AccentBank));
-        saveAndQuit.Row(820, 130, 120);
+        var saveAndQuit = card.Add(make("SaveAndQuitButton", "Save and Quit", Theme.AccentBank));
+        saveAndQuit.Row(820, 130, margin);
         saveAndQuit.OnClick.BindInScene(() => ui.master.SaveAndQuitButton());
 
-        var reset = card.Add(Pill("ResetDataButton", "Delete Save Data", Theme.AccentCity));
-        reset.Row(980, 130, 120);
+        var reset = card.Add(make("ResetDataButton", "Delete Save Data", Theme.AccentCity));
+        reset.Row(980, 130, margin);
         reset.OnClick.BindInScene(() => ui.master.ResetDataButton());
     }
 }

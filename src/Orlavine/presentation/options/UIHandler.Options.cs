@@ -5,9 +5,10 @@ namespace Orlavine;
 // The options panel: music and direct deposit.
 public sealed partial class UIHandler
 {
-    public Panel optionsPanel = null!;
-    public Widget optionsHighlight = null!;
-    public Label musicOnText = null!;
+    // Each art set draws its own panel; the art swap points the first three at the new one.
+    public Panel optionsPanel = null!, newOptionsPanel = null!;
+    public Widget optionsHighlight = null!, newOptionsHighlight = null!;
+    public Label musicOnText = null!, newMusicOnText = null!;
     public Toggle musicToggleNew = null!;
     public Label DDToggle = null!;
     public Toggle newDDToggle = null!;
@@ -15,8 +16,18 @@ public sealed partial class UIHandler
     public void OptionsButton()
     {
         bool show = !optionsPanel.Active;
+        if (show) ShowSettings();
         optionsPanel.SetActive(show);
         optionsHighlight.SetActive(show);
+    }
+
+    // The panel opens on the settings as they are, whatever changed them since (a load, a reset).
+    private void ShowSettings()
+    {
+        musicOnText.Text = master.musicOn ? "Music: On" : "Music: Off";
+        DDToggle.Text = master.directDepost ? "Direct Deposit: On" : "Direct Deposit: Off";
+        musicToggleNew.Set(master.musicOn, notify: false);
+        newDDToggle.Set(master.directDepost, notify: false);
     }
 
     public void ToggleMusic(bool changeMusicOn)

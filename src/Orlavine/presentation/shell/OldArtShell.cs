@@ -122,7 +122,7 @@ internal static class OldArtShell
     {
         var grid = art.Add(new Panel("OldButtons") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 });
         grid.At(new(0, 1), new(1, 1), new(0.5f, 1), new(0, -20), new(-40, ButtonsHeight - 40));
-        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash Shop", "Awards", "To-Do" };
+        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash\nShop", "Awards", "To-Do" };
         const int perRow = 6;
         float w = (1040f - 20) / perRow, h = (ButtonsHeight - 40 - 30) / 2;
         var openers = new Button[menus.Length];

@@ -39,6 +39,9 @@ public sealed partial class UIHandler
         warningButtonText = newWarningButtonText;
         warningClose = newWarningClose;
         keyGuide = newKeyGuide;
+        optionsPanel = newOptionsPanel;
+        optionsHighlight = newOptionsHighlight;
+        musicOnText = newMusicOnText;
         tabOpeners = newTabOpeners;
         bankBalance = newBankBalanceText;
         cashParticles = newCashParticles;

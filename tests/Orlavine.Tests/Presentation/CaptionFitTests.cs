@@ -1,0 +1,103 @@
+using Orlavine.Desktop;
+using Orlavine.Engine;
+using Orlavine.Tests.NumberText;
+
+namespace Orlavine.Tests.Presentation;
+
+// These start whole games, whose new art switches the process-wide short number form.
+[Collection(ShortFormSwitch.Name)]
+public class CaptionFitTests
+{
+    /// <summary>
+    /// Widths close to a wide sans face (DejaVu Sans, the usual fallback on Linux): narrow strokes,
+    /// capitals and the wide letters told apart, bold a little wider. The real faces are narrower or equal.
+    /// </summary>
+    private sealed class WideSans : ITextMeasurer
+    {
+        public float Width(string text, FontFace face, float size)
+        {
+            float em = 0;
+            foreach (char c in text)
+            {
+                em += c switch
+                {
+                    ' ' => 0.32f,
+                    'i' or 'l' or 'j' or '\'' or '.' or ',' or ':' or ';' or '!' or '|' => 0.3f,
+                    'f' or 't' or 'r' or '(' or ')' or '-' or '/' => 0.42f,
+                    'm' or 'w' or 'M' or 'W' => 0.9f,
+                    >= 'A' and <= 'Z' => 0.72f,
+                    >= '0' and <= '9' or '$' => 0.64f,
+                    _ => 0.61f,
+                };
+            }
+            return em * size * (face == FontFace.Bold ? 1.1f : 1f);
+        }
+    }
+
+    /// <summary>Why a button's caption does not fit in its own lines, or null when it does.</summary>
+    private static string? Misfit(Button button, Label label)
+    {
+        var r = label.WorldRect;
+        var block = TextLayout.Fit(label.Runs, label.Bold, label.Italic, label.FontSize, label.MinFontSize, label.Wrap, r.W, r.H, new WideSans());
+        int own = label.Text.Split('\n').Length;
+        return block.Fits && block.Lines.Length <= own
+            ? null
+            : $"{button.Name} \"{label.Text.Replace("\n", "\\n")}\" ({block.Lines.Length} lines in {r.W:0}x{r.H:0})";
+    }
+
+    /// <summary>Every shown button's caption that does not fit, after opening each menu and popup in turn.</summary>
+    private static List<string> Misfits(GameWorld world)
+    {
+        var ui = world.UI;
+        var misfits = new SortedSet<string>();
+        void Check()
+        {
+            Layout.Run(world.Scene.Root);
+            foreach (var button in world.Scene.Root.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy))
+            foreach (var label in button.Descendants().OfType<Label>().Where(l => l.ActiveInHierarchy && l.Text.Length > 0))
+                if (Misfit(button, label) is { } why) misfits.Add(why);
+        }
+        foreach (var menu in ui.menuObjects.ToList())
+        {
+            ui.OpenMenu(menu);
+            Check();
+        }
+        ui.OptionsButton();
+        Check();
+        ui.OptionsButton();
+        ui.ShowKeyGuide();
+        Check();
+        ui.CloseKeyGuide();
+        ui.Prompt("Warning!", "Sure?", "Check It Out", PromptKind.Confirmation);
+        Check();
+        return misfits.ToList();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_caption_fits_its_button_in_its_own_lines(bool oldArt)
+    {
+        using var form = ShortFormSwitch.Use(false);
+        var world = oldArt ? TestWorlds.StartedAt(TestWorlds.OldArtInstall) : TestWorlds.Started();
+        Assert.Empty(Misfits(world));
+    }
+
+    [Fact]
+    public void An_old_art_furniture_price_stays_on_one_line_up_to_the_quadrillions()
+    {
+        using var form = ShortFormSwitch.Use(false);
+        var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall);
+        TestWorlds.Open(world, "Home");
+        var row = world.UI.furnitureEntries[0];
+        var misfits = new List<string>();
+        foreach (double cost in new[] { 60, 2500, 999_990, 1.5e9, 123.45e12, 999.99e15 })
+        foreach (int level in new[] { -1, 3 })
+        {
+            row.upgradeCost.Text = FurnitureRowText.Price(level, cost);
+            Layout.Run(world.Scene.Root);
+            if (Misfit(row.upgradeButton, row.upgradeCost) is { } why) misfits.Add(why);
+        }
+        Assert.Empty(misfits);
+    }
+}

@@ -1,0 +1,50 @@
+using Orlavine.Engine;
+
+namespace Orlavine.Tests.Presentation;
+
+// These start whole games, whose new art switches the process-wide short number form.
+[Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
+public class OptionsTests
+{
+    private static GameWorld Game(bool oldArt) => oldArt ? TestWorlds.StartedAt(TestWorlds.OldArtInstall) : TestWorlds.Started();
+
+    [Theory]
+    [InlineData(false, "newOptionsPanel", 36f, 999f)]
+    [InlineData(true, "optionsPanel", 0f, 0f)]
+    public void Each_art_set_opens_its_own_options_panel_in_its_own_style(bool oldArt, string panel, float cardCorner, float buttonCorner)
+    {
+        var world = Game(oldArt);
+        TestWorlds.Tap(world, "OptionsButton");
+        var shown = world.Scene.Root.Descendants().Where(w => w.Name.EndsWith("ptionsPanel") && w.ActiveInHierarchy).ToList();
+        Assert.Equal([panel], shown.Select(w => w.Name));
+        Assert.Same(world.UI.optionsPanel, shown[0]);
+        Assert.Equal(cardCorner, shown[0].Find<Panel>("Card")!.CornerRadius);
+        var buttons = shown[0].Descendants().OfType<Button>().ToList();
+        Assert.Contains(buttons, b => b.Name == "ResetDataButton");
+        Assert.All(buttons, b => Assert.Equal(buttonCorner, b.CornerRadius));
+
+        TestWorlds.Tap(world, "ShowKeyGuide");
+        Assert.False(world.UI.optionsPanel.ActiveInHierarchy);
+        Assert.True(world.UI.keyGuide.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Old_art_settings_are_buttons_whose_captions_follow_the_state()
+    {
+        var world = Game(oldArt: true);
+        var m = world.Master;
+        bool music = m.musicOn;
+        // Direct deposit switched on elsewhere (a load) shows when the panel opens.
+        m.directDepost = true;
+        TestWorlds.Tap(world, "OptionsButton");
+        Assert.Equal("Direct Deposit: On", world.UI.DDToggle.Text);
+
+        TestWorlds.Tap(world, "DirectDepositButton");
+        Assert.False(m.directDepost);
+        Assert.Equal("Direct Deposit: Off", world.Scene.Find<Button>("optionsPanel/DirectDepositButton")!.Find<Label>("Label")!.Text);
+
+        TestWorlds.Tap(world, "MusicButton");
+        Assert.Equal(!music, m.musicOn);
+        Assert.Equal(m.musicOn ? "Music: On" : "Music: Off", world.Scene.Find<Button>("optionsPanel/MusicButton")!.Find<Label>("Label")!.Text);
+    }
+}
