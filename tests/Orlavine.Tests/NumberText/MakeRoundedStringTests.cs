@@ -11,8 +11,11 @@ public class MakeRoundedStringTests
     [InlineData(6.5, "6")]
     [InlineData(7.5, "8")]
     [InlineData(999.4, "999")]
-    // 9.995 is just below itself as a double, so the scaled number falls short of the half.
-    [InlineData(999.5, "999")]
+    // The written digits 9.995000 are an exact half, whatever 9.995 is in binary.
+    [InlineData(999.5, "1000")]
+    [InlineData(100.5, "100")]
+    [InlineData(101.5, "102")]
+    [InlineData(460.5e3, "460 thousand")]
     [InlineData(1234, "1 thousand")]
     [InlineData(2500, "2 thousand")]
     [InlineData(3500, "4 thousand")]

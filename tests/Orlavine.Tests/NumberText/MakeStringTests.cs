@@ -53,6 +53,60 @@ public class MakeStringTests
         }
     }
 
+    /// <summary>
+    /// Every amount in whole cents from 0.01 to 999.99 reads back as it was paid: 460 as "460", 81.32 as
+    /// "81.32". Cut in binary, 4.6 x 100 is 459.99999999999994 and 66 of the whole numbers lost a cent.
+    /// </summary>
+    [Fact]
+    public void Every_cent_amount_below_a_thousand_shows_as_it_is()
+    {
+        using var culture = new CultureScope("en-US");
+        using var form = ShortFormSwitch.Use(false);
+        var wrong = new List<string>();
+        for (int cents = 1; cents < 100_000; cents++)
+        {
+            // How an amount of whole cents is held: the double nearest to it.
+            double amount = cents / 100.0;
+            int whole = cents / 100, part = cents % 100;
+            string expected = cents < 100 ? "0." + part.ToString("00")
+                : part == 0 ? whole.ToString()
+                : whole + "." + (part % 10 == 0 ? (part / 10).ToString() : part.ToString("00"));
+            string shown = DoubleExtensions.MakeString(amount);
+            if (shown != expected) wrong.Add($"{amount}: {shown}");
+        }
+        Assert.Empty(wrong);
+    }
+
+    [Theory]
+    [InlineData(460, "460", "460")]
+    [InlineData(510, "510", "510")]
+    [InlineData(81.32, "81.32", "81.32")]
+    [InlineData(-81.32, "-81.32", "-81.32")]
+    [InlineData(999.999, "999.99", "999.99")]
+    [InlineData(999.994, "999.99", "999.99")]
+    [InlineData(4.6e5, "460 thousand", "460K")]
+    [InlineData(8.132e4, "81.32 thousand", "81.32K")]
+    [InlineData(5.1e11, "510 billion", "510B")]
+    [InlineData(4.6e14, "460 trillion", "460T")]
+    [InlineData(8.132e37, "81.32 undecillion", "81.32ud")]
+    [InlineData(4.6e101, "460 duotrigintillion", "460dt")]
+    [InlineData(9.9999994e8, "999.99 million", "999.99M")]
+    [InlineData(2.9e300, "2.9 novemnonagintillion", "2.9nN")]
+    public void Whole_hundredths_are_kept_on_every_scale(double amount, string longForm, string shortForm)
+    {
+        using var culture = new CultureScope("en-US");
+
+        using (ShortFormSwitch.Use(false))
+        {
+            Assert.Equal(longForm, DoubleExtensions.MakeString(amount));
+        }
+
+        using (ShortFormSwitch.Use(true))
+        {
+            Assert.Equal(shortForm, DoubleExtensions.MakeString(amount));
+        }
+    }
+
     [Theory]
     [InlineData(double.PositiveInfinity, "infinite")]
     [InlineData(double.NegativeInfinity, "-infinite")]

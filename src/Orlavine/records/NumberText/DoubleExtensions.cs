@@ -58,7 +58,7 @@ public static partial class DoubleExtensions
         }
 
         // Truncated to hundredths: 999.999 must not show as a thousand.
-        int hundredths = (int)Math.Floor(form.Scaled * 100);
+        int hundredths = form.ScaledHundredths;
         if (form.Exponent < 3)
         {
             return WriteScaled(negative, hundredths, "", "");
@@ -97,7 +97,7 @@ public static partial class DoubleExtensions
 
         var form = ScientificForm.Of(magnitude);
         // At most 1000, so the whole number needs no group separator in any locale.
-        string whole = ((int)Math.Round(form.Scaled, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+        string whole = form.ScaledWholeRoundedToEven.ToString(CultureInfo.InvariantCulture);
         if (form.Exponent < 3)
         {
             return whole;

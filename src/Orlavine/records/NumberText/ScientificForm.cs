@@ -9,15 +9,15 @@ namespace SystemExtensions;
 /// </summary>
 internal readonly struct ScientificForm
 {
-    /// <summary>The mantissa, 1 to 9.999999 (0 for zero), exactly as the seven written digits read back.</summary>
-    public double Mantissa { get; }
+    /// <summary>The seven written digits as one whole number, 1000000 to 9999999 (0 for zero).</summary>
+    public long Digits { get; }
 
     /// <summary>The power of ten the mantissa is scaled by.</summary>
     public int Exponent { get; }
 
-    private ScientificForm(double mantissa, int exponent)
+    private ScientificForm(long digits, int exponent)
     {
-        Mantissa = mantissa;
+        Digits = digits;
         Exponent = exponent;
     }
 
@@ -49,15 +49,32 @@ internal readonly struct ScientificForm
             exponent = -exponent;
         }
 
-        // One correctly rounded division gives the same double as parsing "d.dddddd".
-        return new ScientificForm(digits / 1e6, exponent);
+        return new ScientificForm(digits, exponent);
     }
 
     /// <summary>
-    /// The mantissa moved to the range 1 to 999.99...: times 10^(exponent mod 3).
+    /// The mantissa moved to the range 1 to 999.99...: times 10^(exponent mod 3), cut (not rounded) to
+    /// whole hundredths and counted in hundredths. Worked on the written digits as whole numbers: in
+    /// binary, 4.6 x 100 is 459.99999999999994, and a cut there would show 460 as 459.99.
     /// Only meaningful for exponents of zero and above.
     /// </summary>
-    public double Scaled => Mantissa * (Exponent % 3) switch { 0 => 1.0, 1 => 10.0, _ => 100.0 };
+    public int ScaledHundredths => (int)(Digits / ((Exponent % 3) switch { 0 => 10_000, 1 => 1_000, _ => 100 }));
+
+    /// <summary>
+    /// The mantissa moved to the range 1 to 999.99... and rounded to a whole number, halves to even.
+    /// In whole numbers too, so a written half (1.005000E+002) is a half and not a hair below it.
+    /// Only meaningful for exponents of zero and above.
+    /// </summary>
+    public int ScaledWholeRoundedToEven
+    {
+        get
+        {
+            long unit = (Exponent % 3) switch { 0 => 1_000_000, 1 => 100_000, _ => 10_000 };
+            long whole = Digits / unit, rest = Digits % unit;
+            if (rest * 2 > unit || (rest * 2 == unit && whole % 2 == 1)) whole++;
+            return (int)whole;
+        }
+    }
 
     /// <summary>The power of a thousand at or below the amount: floor(exponent / 3) * 3.</summary>
     public int ScalePower => Exponent / 3 * 3;
