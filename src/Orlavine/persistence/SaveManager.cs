@@ -27,6 +27,14 @@ public sealed class SaveManager : SceneObject
     // write, before the upload, before the next rotation), and one parse is enough while neither this
     // game nor anyone else has touched it since. Any write of ours forgets it.
     private (long Length, DateTime Written)? verifiedCurrent;
+    // The current file as it was when it last read as a whole record (our own write, or a load). Only such
+    // a file may become the backup: well-formed XML is not yet a save.
+    private (long Length, DateTime Written)? currentReadsAsSave;
+    // The current file as it was when a load refused it or needed repairs to use it: it is replaced by
+    // the next write and never kept as the backup.
+    private (long Length, DateTime Written)? currentUnfit;
+    // The current file as the last read found it, which a load's verdict then applies to.
+    private (long Length, DateTime Written)? lastReadCurrent;
 
     public override void Start() => EnsureFolder();
 
@@ -49,8 +57,9 @@ public sealed class SaveManager : SceneObject
 
     /// <summary>
     /// Writes the record as the current save, keeping the previous one as the backup. A current save that
-    /// does not parse is never rotated over the backup: the backup must stay a save that loads.
-    /// Storage errors propagate and leave both files as they were.
+    /// does not read as a record, or that a load refused or had to repair, is never rotated over the
+    /// backup: the backup must stay a save that loads. Storage errors propagate and leave both files as
+    /// they were.
     /// </summary>
     public void SavePlayer(PlayerData pd)
     {
@@ -58,7 +67,7 @@ public sealed class SaveManager : SceneObject
         EnsureFolder();
         WriteTempFile(output => PlayerDataXml.Write(pd, output));
         MoveSaveFiles();
-        File.Move(tempPath, playerPath, overwrite: true);
+        PutTempInPlace();
     }
 
     /// <summary>Writes the record over the current save without rotating (the rewrite of an unreadable file).</summary>
@@ -67,17 +76,37 @@ public sealed class SaveManager : SceneObject
         ArgumentNullException.ThrowIfNull(pd);
         EnsureFolder();
         WriteTempFile(output => PlayerDataXml.Write(pd, output));
-        File.Move(tempPath, playerPath, overwrite: true);
+        PutTempInPlace();
+    }
+
+    /// <summary>
+    /// The verdict of the load on the file the last read took from the current save: a file that needed
+    /// repairs is replaced by the next write instead of becoming the backup.
+    /// </summary>
+    public void JudgeLastRead(bool loadedCleanly)
+    {
+        if (!loadedCleanly && lastReadCurrent != null) currentUnfit = lastReadCurrent;
     }
 
     /// <summary>The current save, or with none the newest XML file (normally the backup). Throws when unreadable.</summary>
     public PlayerData LoadPlayer()
     {
         RecoverInterruptedSave();
-        string path = File.Exists(playerPath)
-            ? playerPath
-            : GetPathOfEarliestXML() ?? throw new FileNotFoundException("There is no save file.", playerPath);
-        return ReadFile(path);
+        lastReadCurrent = null;
+        if (!File.Exists(playerPath))
+            return ReadFile(GetPathOfEarliestXML() ?? throw new FileNotFoundException("There is no save file.", playerPath));
+        var stamp = Stamp(playerPath);
+        try
+        {
+            PlayerData pd = ReadFile(playerPath);
+            currentReadsAsSave = lastReadCurrent = stamp;
+            return pd;
+        }
+        catch (InvalidDataException)
+        {
+            currentUnfit = stamp;
+            throw;
+        }
     }
 
     /// <summary>
@@ -93,7 +122,8 @@ public sealed class SaveManager : SceneObject
         byte[] bytes = File.ReadAllBytes(source);
         PlayerData pd = PlayerDataXml.Read(bytes);
         WriteTempFile(output => output.Write(bytes));
-        File.Move(tempPath, playerPath, overwrite: true);
+        PutTempInPlace();
+        lastReadCurrent = currentReadsAsSave;
         return pd;
     }
 
@@ -112,7 +142,7 @@ public sealed class SaveManager : SceneObject
     public void DeleteData()
     {
         EnsureFolder();
-        verifiedCurrent = null;
+        verifiedCurrent = currentReadsAsSave = currentUnfit = lastReadCurrent = null;
         File.Delete(playerPath);
         File.Delete(backupPath);
         File.Delete(tempPath);
@@ -163,20 +193,45 @@ public sealed class SaveManager : SceneObject
     private void MoveSaveFiles()
     {
         if (!File.Exists(playerPath)) return;
-        if (!CurrentParses()) return;
+        var stamp = Stamp(playerPath);
+        if (stamp == currentUnfit)
+        {
+            master?.devLog.Warning("The current save did not load cleanly: it is replaced, and the backup kept.");
+            return;
+        }
+        if (!CurrentReadsAsSave(stamp)) return;
         File.Move(playerPath, backupPath, overwrite: true);
     }
 
-    private bool CurrentParses()
+    private bool CurrentReadsAsSave((long, DateTime) stamp)
     {
+        if (stamp == currentReadsAsSave) return true;
         try
         {
-            return SaveIsValid();
+            ReadFile(playerPath);
+            currentReadsAsSave = stamp;
+            return true;
         }
-        catch (IOException)
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             return false;
         }
+    }
+
+    // The file just written reads back as the record it came from; the folder entry is flushed so the
+    // new name survives a power cut.
+    private void PutTempInPlace()
+    {
+        File.Move(tempPath, playerPath, overwrite: true);
+        currentReadsAsSave = Stamp(playerPath);
+        currentUnfit = null;
+        FolderFlush.TryFlush(folder);
+    }
+
+    private static (long Length, DateTime Written) Stamp(string path)
+    {
+        var info = new FileInfo(path);
+        return (info.Length, info.LastWriteTimeUtc);
     }
 
     // The temporary file is no save, so a write that fails half-way harms nothing; it is removed.
@@ -213,6 +268,7 @@ public sealed class SaveManager : SceneObject
             return;
         }
         File.Move(tempPath, playerPath);
+        FolderFlush.TryFlush(folder);
     }
 
     private string? OldestXml(bool excludeCurrent) => PickXml(newest: false, excludeCurrent);

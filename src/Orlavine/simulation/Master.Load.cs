@@ -23,7 +23,7 @@ public sealed partial class Master
             return;
         }
         PlayerData pd = fromBackup ? save.LoadPlayerBackup() : save.LoadPlayer();
-        ApplyRecord(pd);
+        save.JudgeLastRead(ApplyRecord(pd));
     }
 
     /// <summary>Applies a record that came from the cloud saved game.</summary>

@@ -97,6 +97,9 @@ public sealed partial class Master
         else
         {
             devLog.Log("Loading data from cloud.");
+            // The local file stays on disk and would become the backup at the first write: only if it
+            // would have loaded without repairs.
+            if (local != null) save.JudgeLastRead(SaveRepair.Repair(local, SaveRanges.Of(this)).Clean);
             LoadFromCloud(data);
         }
     }

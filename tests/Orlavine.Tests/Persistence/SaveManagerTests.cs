@@ -80,6 +80,35 @@ public class SaveManagerTests
         Assert.Equal(3, files.LoadPlayer().cash);
     }
 
+    [Theory]
+    [InlineData("<PlayerData><cash>lots</cash></PlayerData>")]
+    [InlineData("<?xml version=\"1.0\"?><Inventory><cash>5</cash></Inventory>")]
+    [InlineData("<PlayerData><bookProgress><item><key><string>Atlas</string></key><value><int>1</int></value></item>"
+        + "<item><key><string>Atlas</string></key><value><int>2</int></value></item></bookProgress></PlayerData>")]
+    public void A_current_file_that_is_well_formed_but_no_save_is_never_rotated_over_the_backup(string notASave)
+    {
+        using var folder = new SaveFolder();
+        var files = folder.Files;
+        files.SavePlayer(Life(1));
+        files.SavePlayer(Life(2));
+        byte[] backup = File.ReadAllBytes(folder.Backup);
+        File.WriteAllText(folder.Current, notASave);
+        Assert.True(files.SaveIsValid());
+
+        files.SavePlayer(Life(3));
+
+        Assert.Equal(backup, File.ReadAllBytes(folder.Backup));
+        Assert.Equal(3, files.LoadPlayer().cash);
+    }
+
+    [Fact]
+    public void The_folder_entry_is_flushed_where_the_system_allows_it()
+    {
+        using var folder = new SaveFolder();
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.TryFlush(folder.Path));
+        Assert.False(FolderFlush.TryFlush(Path.Combine(folder.Path, "no such folder")));
+    }
+
     [Fact]
     public void A_finished_write_caught_between_its_two_renames_is_taken_up_at_the_next_start()
     {
