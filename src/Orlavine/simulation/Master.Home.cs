@@ -10,6 +10,9 @@ public sealed partial class Master
     public const string BedName = "Bed";
     public const string RefrigeratorName = "Refrigerator";
 
+    public const string VitalityGemName = "Vitality Gem", StaminaGemName = "Stamina Gem", ResilienceGemName = "Resilience Gem";
+    public const string IntGemName = "Int. Gem", CharismaGemName = "Charisma Gem";
+
     /// <summary>Floor width of the house at level 0; each widening adds <see cref="HouseWideningSpace"/>.</summary>
     public const float HouseBaseSpace = 1180f;
     public const float HouseWideningSpace = 500f;
@@ -90,6 +93,7 @@ public sealed partial class Master
         Furniture piece = furniture[index];
         piece.level = oldLevel + 1;
         furniture[index] = piece;
+        TurnOnGem(piece);
         ui.UpdateSpecificFurniture(index);
 
         if (oldLevel == -1 && versionController > 5) StartFirstPurchaseTutorial(furnitureName);
@@ -104,6 +108,7 @@ public sealed partial class Master
         Furniture piece = furniture[index];
         piece.level += 1;
         furniture[index] = piece;
+        TurnOnGem(piece);
         ui.UpdateSpecificFurniture(index);
         LogFurnitureLevel(furnitureName, piece.level + 1, 0);
     }
@@ -174,17 +179,35 @@ public sealed partial class Master
     }
 
     /// <summary>
+    /// Turns on the gem flag of an owned luxury gem. Called when the lists are built from a save and the
+    /// moment a gem is bought, so a gem works from then on. Flags are never turned off: a gem given
+    /// back by a new life simply stops paying, as the tick pays only for an owned gem.
+    /// </summary>
+    public void TurnOnGem(Furniture piece)
+    {
+        if (!piece.data.isLuxury || piece.level < 0) return;
+        switch (piece.furnitureName)
+        {
+            case VitalityGemName: hasHPGem = true; break;
+            case StaminaGemName: hasStamGem = true; break;
+            case ResilienceGemName: hasResGem = true; break;
+            case IntGemName: hasIntGem = true; break;
+            case CharismaGemName: hasChaGem = true; break;
+        }
+    }
+
+    /// <summary>
     /// Every thirty seconds each owned gem adds its level + 1 to its counter and pays one point once the
     /// counter reaches the skill: higher skills take longer, higher gem levels less.
     /// </summary>
     public void AddProgressToGems()
     {
         bool grew = false;
-        if (hasHPGem) grew |= GemTick("Vitality Gem", ref vitality, "vitality", () => { hp.maxValue += 1; ui.UpdateHP(); });
-        if (hasStamGem) grew |= GemTick("Stamina Gem", ref stamina, "stamina", () => { energy.maxValue += 1; ui.UpdateEnergy(); });
-        if (hasResGem) grew |= GemTick("Resilience Gem", ref resilience, "resilience", () => { hunger.maxValue += 5; ui.UpdateHunger(); });
-        if (hasIntGem) grew |= GemTick("Int. Gem", ref intelligence, "intelligence", null);
-        if (hasChaGem) grew |= GemTick("Charisma Gem", ref charisma, "charisma", null);
+        if (hasHPGem) grew |= GemTick(VitalityGemName, ref vitality, "vitality", () => { hp.maxValue += 1; ui.UpdateHP(); });
+        if (hasStamGem) grew |= GemTick(StaminaGemName, ref stamina, "stamina", () => { energy.maxValue += 1; ui.UpdateEnergy(); });
+        if (hasResGem) grew |= GemTick(ResilienceGemName, ref resilience, "resilience", () => { hunger.maxValue += 5; ui.UpdateHunger(); });
+        if (hasIntGem) grew |= GemTick(IntGemName, ref intelligence, "intelligence", null);
+        if (hasChaGem) grew |= GemTick(CharismaGemName, ref charisma, "charisma", null);
         if (!grew) return;
         ui.UpdateSkills();
         // A skill point may be what the next rung of the ladder was waiting for.
@@ -195,6 +218,8 @@ public sealed partial class Master
     {
         if (!furnitureDictionary.TryGetValue(gemName, out int index)) return false;
         Furniture gem = furniture[index];
+        // A gem that a new life took back keeps its flag on but is no longer there to pay.
+        if (gem.level < 0) return false;
         int progress = gem.level + gem.currentProgress + 1;
         bool gained = skill <= progress;
         if (gained)

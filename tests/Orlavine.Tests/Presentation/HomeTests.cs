@@ -110,11 +110,25 @@ public class HomeTests
         Assert.Equal(ui.luxuryEntries.Count * UIHandler.FurnitureRowHeight, ui.luxuryContent.Size.Y);
         Assert.True(world.Master.hasIntGem);
         Assert.False(world.Master.hasHPGem);
+    }
 
-        // One bought while the game runs waits for the next screen build.
-        world.Master.cash = 1e6;
-        world.Master.UpgradeFurniture("Vitality Gem");
-        Assert.False(world.Master.hasHPGem);
+    [Fact]
+    public void A_gem_bought_in_play_pays_at_the_next_thirty_second_tick()
+    {
+        var world = TestWorlds.Started();
+        var m = world.Master;
+        m.tutorial.inTutorial = false;
+        m.cash = 1e9;
+        m.vitality = 1;
+        double hpMax = m.hp.maxValue;
+        Open(world, "Home");
+        Tap(world, "OpenLuxuryList");
+        Tap(world, "Vitality Gem/UpgradeFurniture");
+        Assert.Equal(0, Piece(world, "Vitality Gem").level);
+
+        world.Run(30);
+
+        Assert.Equal((2.0, hpMax + 1), (m.vitality, m.hp.maxValue));
     }
 
     [Fact]

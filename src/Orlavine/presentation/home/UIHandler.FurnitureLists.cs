@@ -6,9 +6,6 @@ namespace Orlavine;
 // once per screen build and then refreshed one row at a time after a purchase or upgrade.
 public sealed partial class UIHandler
 {
-    public const string VitalityGemName = "Vitality Gem", StaminaGemName = "Stamina Gem", ResilienceGemName = "Resilience Gem";
-    public const string IntGemName = "Int. Gem", CharismaGemName = "Charisma Gem";
-
     /// <summary>Builds both lists and stands every owned piece in the house; turns on the owned gems.</summary>
     public void PopulateFurniture()
     {
@@ -35,7 +32,7 @@ public sealed partial class UIHandler
             {
                 if (!piece.data.presentInScene) DrawPiece(ref piece, useSavedPosition: true);
                 ShowPictureByLevel(piece, beyondLastShowsLast: true);
-                TurnOnGem(piece);
+                master.TurnOnGem(piece);
             }
             master.furniture[i] = piece;
             string name = piece.furnitureName;
@@ -90,19 +87,6 @@ public sealed partial class UIHandler
         if (row.level != null) row.level.Text = FurnitureRowText.Status(piece.level);
         if (row.description != null) row.description.Text = FurnitureRowText.Description(piece, master.versionController);
         row.upgradeCost.Text = FurnitureRowText.Price(piece.level, master.GetFurnitureUpgradeCost(piece.furnitureName));
-    }
-
-    private void TurnOnGem(Furniture piece)
-    {
-        if (!piece.data.isLuxury) return;
-        switch (piece.furnitureName)
-        {
-            case VitalityGemName: master.hasHPGem = true; break;
-            case StaminaGemName: master.hasStamGem = true; break;
-            case ResilienceGemName: master.hasResGem = true; break;
-            case IntGemName: master.hasIntGem = true; break;
-            case CharismaGemName: master.hasChaGem = true; break;
-        }
     }
 
     private static void SizeList(Engine.Widget content, int rows) =>

@@ -58,4 +58,40 @@ public class GemTests
         Assert.Equal(11, m.energy.maxValue);
         Assert.Equal(0, g.Piece("Charisma Gem").currentProgress);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gem_works_from_the_moment_it_is_bought(bool fromAPack)
+    {
+        Furniture gem = Make("Charisma Gem", 100);
+        gem.data.isLuxury = true;
+        using var g = new HomeGame(7, gem);
+        var m = g.Master;
+        m.charisma = 1;
+        m.cash = 1000;
+        Assert.False(m.hasChaGem);
+
+        if (fromAPack) m.UpgradeFurnitureNoCost("Charisma Gem");
+        else m.UpgradeFurniture("Charisma Gem");
+        m.AddProgressToGems();
+
+        Assert.True(m.hasChaGem);
+        Assert.Equal(2.0, m.charisma);
+    }
+
+    [Fact]
+    public void A_gem_that_is_no_longer_owned_pays_nothing_though_its_flag_stays()
+    {
+        using var g = new HomeGame(7, Make("Resilience Gem", 100, level: -1));
+        var m = g.Master;
+        m.hasResGem = true;
+        m.resilience = 0;
+        double hungerMax = m.hunger.maxValue;
+
+        g.Game.RunSeconds(90);
+
+        Assert.Equal((0.0, hungerMax), (m.resilience, m.hunger.maxValue));
+        Assert.Equal(0, g.Piece("Resilience Gem").currentProgress);
+    }
 }
