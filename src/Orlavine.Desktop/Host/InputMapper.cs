@@ -8,7 +8,9 @@ namespace Orlavine.Desktop;
 /// <summary>
 /// Turns raylib's input state (after each poll) into engine input in canvas units: the left button
 /// is the pointer, the wheel scrolls, typed characters and the keys the game knows are queued. Presses
-/// in the letterbox bars are ignored. F11 is the host's own: it toggles full screen.
+/// in the letterbox bars are ignored. F11 is the host's own: it toggles full screen. The mouse moving
+/// over the canvas moves the pointer too, so the control under it shows it is hovered, and the
+/// cursor becomes a hand over what can be pressed.
 /// </summary>
 internal sealed class InputMapper
 {
@@ -43,8 +45,9 @@ internal sealed class InputMapper
     ];
 
     private readonly StringBuilder typed = new();
-    private bool down;
+    private bool down, inside, seen;
     private Vector2 lastWindow;
+    private MouseCursor cursor = MouseCursor.Default;
 
     /// <summary>F11 was pressed since the last poll.</summary>
     public bool FullscreenToggleRequested { get; private set; }
@@ -52,6 +55,7 @@ internal sealed class InputMapper
     /// <summary>Reads what arrived with the last poll; true when the player did anything.</summary>
     public bool Collect(InputRouter input, Letterbox box)
     {
+        FollowCursor(input.Hovered);
         bool any = false;
         FullscreenToggleRequested = false;
         var mouse = Raylib.GetMousePosition();
@@ -63,9 +67,18 @@ internal sealed class InputMapper
             lastWindow = mouse;
             any = true;
         }
-        if (down && mouse != lastWindow)
+        // The pointer's first place is only noted: a mouse that never moved hovers nothing.
+        if (!seen)
         {
-            input.PointerMove(box.ToCanvas(mouse));
+            seen = true;
+            lastWindow = mouse;
+        }
+        if (mouse != lastWindow)
+        {
+            bool over = box.Contains(mouse) && Raylib.IsCursorOnScreen();
+            if (down || over) input.PointerMove(box.ToCanvas(mouse));
+            else if (inside) input.PointerLeave();
+            inside = over;
             lastWindow = mouse;
             any = true;
         }
@@ -112,5 +125,19 @@ internal sealed class InputMapper
             any = true;
         }
         return any;
+    }
+
+    // A hand over what a tap would press, a text cursor over a field, the arrow elsewhere.
+    private void FollowCursor(Panel? hovered)
+    {
+        var wanted = hovered switch
+        {
+            InputField { Interactable: true } => MouseCursor.IBeam,
+            Button { Interactable: true } or Toggle { Interactable: true } or Dropdown { Interactable: true } => MouseCursor.PointingHand,
+            _ => MouseCursor.Default,
+        };
+        if (wanted == cursor) return;
+        cursor = wanted;
+        Raylib.SetMouseCursor(wanted);
     }
 }

@@ -21,7 +21,9 @@ internal sealed partial class Renderer
         // A wide toggle is a row with its caption: the switch sits at its right end.
         float x = px.Width > w * 2.5f ? px.X + px.Width - w - h * 0.3f : px.X + (px.Width - w) / 2;
         var track = new Rectangle(x, px.Y + (px.Height - h) / 2, w, h);
-        Painter.Fill(track, h / 2, Painter.ToColor(t.IsOn ? Accent : new Rgba(0.74f, 0.76f, 0.8f), alpha));
+        var trackColor = t.IsOn ? Accent : new Rgba(0.74f, 0.76f, 0.8f);
+        if (t.Hovered && t.Interactable) trackColor = trackColor.Shade(0.9f);
+        Painter.Fill(track, h / 2, Painter.ToColor(trackColor, alpha));
         float knob = h * 0.4f;
         var centre = new Vector2(t.IsOn ? track.X + w - h / 2 : track.X + h / 2, track.Y + h / 2);
         Raylib.DrawCircleV(centre + new Vector2(0, h * 0.04f), knob, new Color(0, 0, 0, (int)(40 * alpha)));
@@ -32,12 +34,13 @@ internal sealed partial class Renderer
     private void DrawDropdown(Dropdown d, Rectangle px)
     {
         bool plain = d.Color.A <= 0;
+        bool hovered = d.Hovered && d.Interactable;
         if (plain)
         {
             Painter.Fill(px, 16f * xf.S, Painter.ToColor(FieldBack, alpha));
-            Painter.Outline(px, 16f * xf.S, 3f * xf.S, Painter.ToColor(FieldLine, alpha));
+            Painter.Outline(px, 16f * xf.S, 3f * xf.S, Painter.ToColor(hovered ? MutedInk : FieldLine, alpha));
         }
-        else DrawPanel(d, px, d.Color);
+        else DrawPanel(d, px, hovered ? HoverTone(d.Color) : d.Color);
         float saved = alpha;
         if (!d.Interactable) alpha *= 0.5f;
 
@@ -88,7 +91,8 @@ internal sealed partial class Renderer
         if (plain)
         {
             Painter.Fill(px, 16f * xf.S, Painter.ToColor(FieldBack, alpha));
-            Painter.Outline(px, 16f * xf.S, (f.Focused ? 5f : 3f) * xf.S, Painter.ToColor(f.Focused ? Accent : FieldLine, alpha));
+            var line = f.Focused ? Accent : f.Hovered && f.Interactable ? MutedInk : FieldLine;
+            Painter.Outline(px, 16f * xf.S, (f.Focused ? 5f : 3f) * xf.S, Painter.ToColor(line, alpha));
         }
         else
         {

@@ -104,30 +104,47 @@ internal sealed partial class Renderer(FontSet fonts)
         }
     }
 
-    private void DrawPanel(Panel p, Rectangle px, Rgba color)
+    private void DrawPanel(Panel p, Rectangle px, Rgba color, Func<Rgba, Rgba>? tone = null, bool shadow = true)
     {
         float radius = p.CornerRadius * xf.S;
         bool filled = color.A > 0 || p.GradientBottom is { A: > 0 };
-        if (filled && p.Shadow) Painter.Shadow(px, radius, xf.S, alpha * Math.Max(color.A, 0.5f));
-        if (p.GradientBottom is Rgba bottom) Painter.Gradient(px, radius, color, bottom, alpha);
+        if (filled && p.Shadow && shadow) Painter.Shadow(px, radius, xf.S, alpha * Math.Max(color.A, 0.5f));
+        if (p.GradientBottom is Rgba bottom) Painter.Gradient(px, radius, color, tone?.Invoke(bottom) ?? bottom, alpha);
         else Painter.Fill(px, radius, Painter.ToColor(color, alpha));
         if (p.OutlineColor is Rgba line) Painter.Outline(px, radius, p.OutlineWidth * xf.S, Painter.ToColor(line, alpha));
     }
 
+    // A button shows what the pointer does to it: a little lighter while the pointer is over it,
+    // darker and flat (its shadow gone) while held down, greyed and faded when it cannot be pressed.
     private void DrawButton(Button b, Rectangle px)
     {
-        var color = b.Color;
-        if (!b.Interactable)
+        bool live = b.Interactable;
+        Func<Rgba, Rgba>? tone = null;
+        if (!live)
         {
-            float grey = color.R * 0.3f + color.G * 0.59f + color.B * 0.11f;
-            color = Rgba.Lerp(color, new Rgba(grey, grey, grey, color.A), 0.75f);
-            // Its caption and icon fade with it.
-            alpha *= 0.6f;
+            tone = static c =>
+            {
+                float grey = c.R * 0.3f + c.G * 0.59f + c.B * 0.11f;
+                return Rgba.Lerp(c, new Rgba(grey, grey, grey, c.A), 0.75f);
+            };
         }
-        else if (b.Pressed) color = color.Shade(0.82f);
-        DrawPanel(b, px, color);
-        if (b.Pressed && b.Interactable && b.Color.A < 0.05f)
-            Painter.Fill(px, b.CornerRadius * xf.S, new Color(0, 0, 0, (int)(30 * alpha)));
+        else if (b.Pressed) tone = static c => c.Shade(0.82f);
+        else if (b.Hovered) tone = HoverTone;
+        var color = tone?.Invoke(b.Color) ?? b.Color;
+        if (!live) alpha *= 0.6f; // its caption and icon fade with it
+        DrawPanel(b, px, color, tone, shadow: !(live && b.Pressed));
+        if (!live || b.Color.A >= 0.05f) return;
+        // A see-through button (a row, a piece of furniture) darkens what it covers instead.
+        float radius = Math.Max(b.CornerRadius, 12f) * xf.S;
+        if (b.Pressed) Painter.Fill(px, radius, new Color(0, 0, 0, (int)(40 * alpha)));
+        else if (b.Hovered) Painter.Fill(px, radius, new Color(0, 0, 0, (int)(22 * alpha)));
+    }
+
+    /// <summary>Hovered: pale colours darken a touch, strong ones lighten, so either way it shows.</summary>
+    private static Rgba HoverTone(Rgba c)
+    {
+        float luma = c.R * 0.3f + c.G * 0.59f + c.B * 0.11f;
+        return luma > 0.8f ? c.Shade(0.93f) : Rgba.Lerp(c, Rgba.White.WithAlpha(c.A), 0.16f);
     }
 
     private void DrawFillBar(FillBar bar, Rectangle px)

@@ -32,6 +32,7 @@ internal static class VisibleState
                 h.Add(p.Shadow);
                 h.Add(p.OutlineColor);
                 h.Add(p.OutlineWidth);
+                h.Add(p.Hovered);
                 switch (p)
                 {
                     case Button b: h.Add(b.Pressed); h.Add(b.Interactable); break;

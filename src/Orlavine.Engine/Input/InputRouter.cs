@@ -12,7 +12,7 @@ namespace Orlavine.Engine;
 /// </summary>
 public sealed class InputRouter
 {
-    private enum Kind { Down, Move, Up, Wheel, Text, Key }
+    private enum Kind { Down, Move, Up, Leave, Wheel, Text, Key }
     private readonly record struct InputEvent(Kind Kind, Vector2 Position, float Amount = 0, string? Text = null, Key Key = default);
 
     private readonly Scene scene;
@@ -20,7 +20,9 @@ public sealed class InputRouter
     private Widget? pressed;
     private ScrollView? dragTarget;
     private Vector2 pressStart, lastPointer;
-    private bool pointerDown;
+    private bool pointerDown, pointerInside;
+    private Panel? hovered;
+    private long hoverCheckedAt = -1;
 
     internal InputRouter(Scene scene) => this.scene = scene;
 
@@ -41,10 +43,14 @@ public sealed class InputRouter
 
     public bool HasQueuedInput => queue.Count > 0;
     public bool PointerHeld => pointerDown;
+    /// <summary>The control the pointer rests over, or null.</summary>
+    public Panel? Hovered => hovered;
 
     public void PointerDown(Vector2 p) => queue.Enqueue(new(Kind.Down, p));
     public void PointerMove(Vector2 p) => queue.Enqueue(new(Kind.Move, p));
     public void PointerUp(Vector2 p) => queue.Enqueue(new(Kind.Up, p));
+    /// <summary>The pointer left the screen: nothing is hovered any more.</summary>
+    public void PointerLeave() => queue.Enqueue(new(Kind.Leave, default));
     public void Wheel(Vector2 p, float notches) => queue.Enqueue(new(Kind.Wheel, p, notches));
     public void TypeText(string text) => queue.Enqueue(new(Kind.Text, default, Text: text));
     public void PressKey(Key key) => queue.Enqueue(new(Kind.Key, default, Key: key));
@@ -56,8 +62,10 @@ public sealed class InputRouter
         PointerUp(p);
     }
 
-    internal void ProcessQueued()
+    /// <summary>Handles the queued input; true when there was any.</summary>
+    internal bool ProcessQueued()
     {
+        bool any = queue.Count > 0;
         while (queue.Count > 0)
         {
             var e = queue.Dequeue();
@@ -66,6 +74,7 @@ public sealed class InputRouter
                 case Kind.Down: OnDown(e.Position); break;
                 case Kind.Move: OnMove(e.Position); break;
                 case Kind.Up: OnUp(e.Position); break;
+                case Kind.Leave: pointerInside = false; break;
                 case Kind.Wheel: OnWheel(e.Position, e.Amount); break;
                 case Kind.Text: OnText(e.Text!); break;
                 case Kind.Key: OnKey(e.Key); break;
@@ -73,6 +82,7 @@ public sealed class InputRouter
         }
         if (pointerDown && pressed is Button { Pressed: true, OnHold: not null } held && held.Interactable)
             held.OnHold(scene.Clock.DeltaTime);
+        return any;
     }
 
     /// <summary>The topmost shown widget at a point that catches input, or null.</summary>
@@ -146,9 +156,36 @@ public sealed class InputRouter
         return null;
     }
 
+    /// <summary>
+    /// Follows what the pointer rests over: the hovered control, and whether the pressed button is still
+    /// under the held pointer (it shows pressed only there, as a release there clicks it). The scene
+    /// calls it after each frame's layout; it looks again only when input came or the screen changed.
+    /// </summary>
+    internal void RefreshHover(bool inputCame)
+    {
+        long version = UiChanges.Version;
+        if (!inputCame && version == hoverCheckedAt) return;
+        Panel? over = null;
+        if (pointerInside && !Dragging)
+        {
+            over = ControlOf(HitTest(lastPointer)) as Panel;
+            // While held, only the control the press began on shows the pointer over it.
+            if (pointerDown && !ReferenceEquals(over, pressed)) over = null;
+        }
+        if (!ReferenceEquals(over, hovered))
+        {
+            if (hovered != null) hovered.Hovered = false;
+            hovered = over;
+            if (over != null) over.Hovered = true;
+        }
+        if (pressed is Button b) b.Pressed = pointerDown && b.Interactable && ReferenceEquals(over, b);
+        hoverCheckedAt = UiChanges.Version;
+    }
+
     private void OnDown(Vector2 p)
     {
         pointerDown = true;
+        pointerInside = true;
         Dragging = false;
         pressStart = lastPointer = p;
         var open = OpenDropdown(InputRoot);
@@ -174,6 +211,7 @@ public sealed class InputRouter
 
     private void OnMove(Vector2 p)
     {
+        pointerInside = true;
         if (pointerDown && !Dragging && dragTarget != null && Vector2.Distance(p, pressStart) > DragThreshold)
         {
             Dragging = true;

@@ -90,12 +90,14 @@ public sealed class Scene
         if (!started) Start();
         Clock.Advance(realSeconds);
         Layout.Run(Root);
-        Input.ProcessQueued();
+        bool input = Input.ProcessQueued();
         Scheduler.RunDue();
         double dt = Clock.DeltaTime;
         for (int i = 0; i < objects.Count; i++) objects[i].Update(dt);
         foreach (var e in effects) e.Step((float)dt);
         Layout.Run(Root);
+        // After the layout: a panel that opened or moved may now lie under a resting pointer.
+        Input.RefreshHover(input);
     }
 
     public Routine StartRoutine(IEnumerator body) => Scheduler.StartRoutine(body);

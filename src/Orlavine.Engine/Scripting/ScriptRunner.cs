@@ -172,6 +172,18 @@ public sealed class ScriptRunner
             case ScriptVerb.Key:
                 scene.Input.PressKey(c.Key);
                 return Outcome.Done;
+            case ScriptVerb.Hover:
+            {
+                var control = ControlFor(c, Find(c, c.Target));
+                if (control == null) return Outcome.Failed;
+                if (!PlayerReach.TryReach(scene, control, out var point, out string reason))
+                {
+                    pendingReason = reason;
+                    return Outcome.Pending;
+                }
+                scene.Input.PointerMove(point);
+                return Outcome.Done;
+            }
             case ScriptVerb.Wait:
                 return scene.Clock.GameTime >= deadline - 1e-9 ? Outcome.Done : Outcome.Pending;
             case ScriptVerb.Screenshot:

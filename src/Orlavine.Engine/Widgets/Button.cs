@@ -17,8 +17,14 @@ public class Button : Panel
         set { if (interactable != value) { interactable = value; UiChanges.Touch(); } }
     }
 
-    /// <summary>True while the pointer holds the button down (drawn darker).</summary>
-    public bool Pressed { get; internal set; }
+    private bool pressed;
+
+    /// <summary>True while the pointer holds the button down over it (drawn darker).</summary>
+    public bool Pressed
+    {
+        get => pressed;
+        internal set { if (pressed != value) { pressed = value; UiChanges.Touch(); } }
+    }
 
     /// <summary>The name of the menu panel this button opens, if it opens one (scripts use it).</summary>
     public string? OpensMenu;

@@ -4,6 +4,7 @@ namespace Orlavine.Engine;
 public class Panel : Widget
 {
     private Rgba color = Rgba.Clear;
+    private bool hovered;
 
     public Panel(string name) : base(name) { }
 
@@ -11,6 +12,16 @@ public class Panel : Widget
     {
         get => color;
         set { if (color != value) { color = value; UiChanges.Touch(); } }
+    }
+
+    /// <summary>
+    /// The pointer rests over this control (only buttons, toggles, lists and fields are ever hovered;
+    /// while the pointer is held, only the control it pressed).
+    /// </summary>
+    public bool Hovered
+    {
+        get => hovered;
+        internal set { if (hovered != value) { hovered = value; UiChanges.Touch(); } }
     }
 
     /// <summary>When set, the panel is shaded from <see cref="Color"/> at the top to this at the bottom.</summary>

@@ -47,4 +47,22 @@ public class VisibleStateTests
         Assert.NotEqual(afterText, afterBar);
         Assert.NotEqual(afterBar, VisibleState.Of(scene));
     }
+
+    [Fact]
+    public void The_pointer_coming_to_rest_on_a_button_changes_the_picture_and_moving_within_it_does_not()
+    {
+        var button = scene.Root.Add(new Button("Buy").Box(600, 600, 300, 150));
+        scene.Tick(1.0 / 60);
+        int idle = VisibleState.Of(scene);
+
+        scene.Input.PointerMove(new(700, 650));
+        scene.Tick(1.0 / 60);
+        int hovered = VisibleState.Of(scene);
+        scene.Input.PointerMove(new(720, 660));
+        scene.Tick(1.0 / 60);
+
+        Assert.True(button.Hovered);
+        Assert.NotEqual(idle, hovered);
+        Assert.Equal(hovered, VisibleState.Of(scene));
+    }
 }

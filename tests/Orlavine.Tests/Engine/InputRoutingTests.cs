@@ -108,6 +108,56 @@ public class InputRoutingTests
     }
 
     [Fact]
+    public void The_control_under_the_resting_pointer_is_hovered_and_a_held_button_shows_pressed_only_over_it()
+    {
+        var buy = AddButton(scene.Root, "Buy", 100, 100);
+        var sell = AddButton(scene.Root, "Sell", 100, 400);
+        var popup = scene.Root.Add(new Panel("Popup") { Active = false }.Box(0, 300, 1080, 300));
+        var ok = AddButton(popup, "Ok", 100, 100);
+        Frame();
+
+        scene.Input.PointerMove(new(150, 150));
+        Frame();
+        Assert.True(buy.Hovered);
+        Assert.Same(buy, scene.Input.Hovered);
+
+        scene.Input.PointerMove(new(150, 450));
+        Frame();
+        Assert.False(buy.Hovered);
+        Assert.True(sell.Hovered);
+
+        // A popup that opens under the resting pointer takes the hover from what it covers.
+        popup.Active = true;
+        Frame();
+        Assert.False(sell.Hovered);
+        Assert.True(ok.Hovered);
+        popup.Active = false;
+        Frame();
+        Assert.False(ok.Hovered);
+        Assert.True(sell.Hovered);
+
+        scene.Input.PointerDown(new(150, 450));
+        Frame();
+        Assert.True(sell.Pressed);
+        scene.Input.PointerMove(new(150, 150));
+        Frame();
+        Assert.False(sell.Pressed);
+        Assert.False(buy.Hovered); // the held pointer belongs to the press that began on Sell
+        scene.Input.PointerMove(new(160, 450));
+        Frame();
+        Assert.True(sell.Pressed);
+        scene.Input.PointerUp(new(160, 450));
+        Frame();
+        Assert.False(sell.Pressed);
+        Assert.Equal(1, clicks);
+
+        scene.Input.PointerLeave();
+        Frame();
+        Assert.Null(scene.Input.Hovered);
+        Assert.False(sell.Hovered);
+    }
+
+    [Fact]
     public void A_panel_that_does_not_block_lets_the_tap_through()
     {
         AddButton(scene.Root, "Buy", 100, 100);

@@ -296,6 +296,18 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Hover_rests_the_pointer_on_a_widget_without_pressing_it()
+    {
+        var work = (Button)scene.Find("Bar/Work")!;
+        var runner = Runner("hover Work\nwait 0.1");
+        Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.True(work.Hovered);
+        Assert.Empty(pressed);
+    }
+
+    [Fact]
     public void Names_prints_what_a_script_can_click_by_the_path_click_takes()
     {
         List();
