@@ -1,0 +1,114 @@
+using Orlavine.Engine;
+using Orlavine.Tests.NumberText;
+
+namespace Orlavine.Tests.Persistence;
+
+/// <summary>
+/// Damaged copies of a real mid-game save, each loaded by the real start-up over a good backup: the game
+/// either plays a life inside the ranges a life can have, or stays on the load screen offering the
+/// backup, which then loads. Either way the backup file is never replaced by a damaged file.
+/// </summary>
+[Collection(ShortFormSwitch.Name)]
+public class SaveFuzzTests
+{
+    private const int CasesPerKind = 32;
+    private static readonly DateTime BackupWritten = new(2024, 4, 30, 0, 0, 0, DateTimeKind.Utc);
+
+    private static readonly Lazy<byte[]> MidGame = new(PlayMidGameSave);
+
+    // A life some minutes in, written by the game's own thirty-second save.
+    private static byte[] PlayMidGameSave()
+    {
+        using var folder = new SaveFolder();
+        GameWorld world = folder.Started();
+        Master m = world.Master;
+        m.cash = 50_000;
+        m.ApplyForJob(m.jobs[0].label);
+        for (int i = 0; i < 6; i++) m.CompleteWork();
+        m.BuyItem(m.items.First(i => i.data.type == ItemData.Type.Food).label);
+        m.BuyItem(m.items.First(i => i.data.type == ItemData.Type.Book).label);
+        m.UpgradeFurniture(Master.BookshelfName);
+        m.UpgradeHouse();
+        m.Deposit();
+        m.vitality = 3;
+        m.multiplier = 0.4;
+        m.business = new BusinessStruct(2) { exp = 12 };
+        m.business.employees.Add(new Employee("Sally Drewford", 1200, 300, 4, true));
+        m.business.employees.Add(new Employee("Bob Grulski", 900, 200, 3, false));
+        for (int s = 0; s < 5; s++)
+            m.stockMarket.stocks.Add(new Stock
+            {
+                ticker = "AB" + (char)('C' + s), price = 40 + s, sharesOwned = s, purchasePrice = 38, trendWeight = 0.3f,
+                upTrend = true, hourPrices = new() { 39, 40 }, dayPrices = Enumerable.Range(0, 30).Select(d => 30f + d).ToList(),
+            });
+        for (int i = 0; i < 31; i++) world.Scene.Tick(1);
+        Assert.True(m.LastSaveSucceeded);
+        return File.ReadAllBytes(folder.Current);
+    }
+
+    public static TheoryData<string> Kinds => new(DamagedSaves.Kinds);
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_damaged_save_loads_in_range_or_offers_the_backup_and_never_replaces_it(string kind)
+    {
+        byte[] good = MidGame.Value;
+        for (int number = 0; number < CasesPerKind; number++)
+        {
+            byte[] damaged = DamagedSaves.Make(good, kind, number);
+            try
+            {
+                LoadOverGoodBackup(good, damaged);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                throw new Xunit.Sdk.XunitException($"{kind} #{number}: {e.Message}\n{e.StackTrace}");
+            }
+        }
+    }
+
+    private static void LoadOverGoodBackup(byte[] good, byte[] damaged)
+    {
+        using var folder = new SaveFolder();
+        File.WriteAllBytes(folder.Backup, good);
+        File.SetLastWriteTimeUtc(folder.Backup, BackupWritten);
+        File.WriteAllBytes(folder.Current, damaged);
+        double backupCash = PlayerDataXml.Read(good).cash;
+
+        GameWorld world = folder.NewWorld();
+        world.Scene.Start();
+        // Two frames for the split-test answer, then past the five-second watchdog.
+        world.Scene.Tick(0.25);
+        world.Scene.Tick(0.25);
+        world.Scene.Tick(6);
+        Master m = world.Master;
+        bool played = m.startupFinished;
+        bool clean = !m.devLog.Contains("Save repaired");
+
+        if (played)
+        {
+            LifeRanges.AssertInRange(m);
+        }
+        else
+        {
+            Assert.True(world.UI.attemptingLoadBlocker.Active);
+            Assert.True(world.UI.restartFromBackUpButton.ActiveInHierarchy, "the backup is not offered");
+        }
+
+        // Past the first thirty-second save (a long frame runs every clock tick due in it).
+        world.Scene.Tick(31);
+        byte[] backupNow = File.ReadAllBytes(folder.Backup);
+        // Only a file that loaded as it was may take the backup's place.
+        if (!backupNow.AsSpan().SequenceEqual(good))
+            Assert.True(played && clean && backupNow.AsSpan().SequenceEqual(damaged), "the backup was replaced by a damaged file");
+
+        if (!played)
+        {
+            Assert.True(((Button)world.UI.restartFromBackUpButton).Click());
+            world.Scene.Tick(0.25);
+            Assert.True(m.startupFinished, world.UI.loadBlockerText.Text);
+            Assert.Equal(backupCash, m.cash);
+            LifeRanges.AssertInRange(m);
+        }
+    }
+}
