@@ -299,9 +299,11 @@ public sealed class InputRouter
     {
         if (!w.Active) return null;
         if (w is Dropdown { Expanded: true } d) return d;
-        foreach (var c in w.Children)
+        // An index loop: a foreach over the list interface would allocate at every widget.
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = OpenDropdown(c);
+            var found = OpenDropdown(children[i]);
             if (found != null) return found;
         }
         return null;
