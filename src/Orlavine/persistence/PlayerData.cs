@@ -1,4 +1,3 @@
-using System.Xml.Serialization;
 using SystemExtensions;
 
 namespace Orlavine;
@@ -87,25 +86,4 @@ public class PlayerData
     /// <summary>Seconds counter, at most 60, that gates the doubling of away earnings.</summary>
     public long timeSinceLastDoubleAwayTime = 60;
     public int currentAdStacks;
-
-    // The serializer gives every list field an empty list before it reads, whether the document has the
-    // element or not. It reports each element it did read through these flags, so the lists whose
-    // default is absent can be put back to null when their element was missing. Properties, so they
-    // are not part of the record.
-    private bool jobsInDocument, majorsInDocument, furnitureInDocument;
-
-    [XmlIgnore]
-    public bool jobsSpecified { get => jobs != null; set => jobsInDocument = value; }
-    [XmlIgnore]
-    public bool majorsSpecified { get => majors != null; set => majorsInDocument = value; }
-    [XmlIgnore]
-    public bool furnitureSpecified { get => furniture != null; set => furnitureInDocument = value; }
-
-    /// <summary>After a read: the lists that were not in the document are absent again.</summary>
-    internal void DropListsNotInDocument()
-    {
-        if (!jobsInDocument) jobs = null;
-        if (!majorsInDocument) majors = null;
-        if (!furnitureInDocument) furniture = null;
-    }
 }

@@ -1,26 +1,27 @@
 using System.Text;
 using System.Xml;
-using System.Xml.Serialization;
 
 namespace Orlavine;
 
 /// <summary>
-/// The XML document of a <see cref="PlayerData"/>: the standard serializer's form of the record, with the
-/// catalogue-only fields of the nested records left out. Reading goes through a reader that refuses
-/// document type declarations and never resolves outside resources, so a tampered file is just an
-/// unreadable save.
+/// The XML document of a <see cref="PlayerData"/>: the standard reflection-driven form of the record,
+/// with the catalogue-only fields of the nested records left out. Reading goes through a reader that
+/// refuses document type declarations and never resolves outside resources, so a tampered file is
+/// just an unreadable save.
 /// </summary>
 public static class PlayerDataXml
 {
+    public const string RootElement = nameof(PlayerData);
+
     // Fields of the nested records that come from the catalogue at every start and never reach the file.
-    private static readonly (Type Record, string[] Fields)[] NotPersisted =
+    private static readonly Dictionary<Type, string[]> NotPersisted = new()
     {
-        (typeof(House), new[] { nameof(House.multiplier), nameof(House.baseCost) }),
-        (typeof(BusinessStruct), new[] { nameof(BusinessStruct.multiplier) }),
-        (typeof(Job), new[] { nameof(Job.data) }),
-        (typeof(Major), new[] { nameof(Major.degreeLevel), nameof(Major.data) }),
-        (typeof(Furniture), new[] { nameof(Furniture.data) }),
-        (typeof(ToDo), new[]
+        [typeof(House)] = new[] { nameof(House.multiplier), nameof(House.baseCost) },
+        [typeof(BusinessStruct)] = new[] { nameof(BusinessStruct.multiplier) },
+        [typeof(Job)] = new[] { nameof(Job.data) },
+        [typeof(Major)] = new[] { nameof(Major.degreeLevel), nameof(Major.data) },
+        [typeof(Furniture)] = new[] { nameof(Furniture.data) },
+        [typeof(ToDo)] = new[]
         {
             nameof(ToDo.tasks), nameof(ToDo.reward), nameof(ToDo.lowestVersionActive), nameof(ToDo.highestVersionActive),
             nameof(ToDo.useHighestVersionActive), nameof(ToDo.activationJob), nameof(ToDo.completionJob),
@@ -28,11 +29,10 @@ public static class PlayerDataXml
             nameof(ToDo.completedByDegree), nameof(ToDo.completionDegree), nameof(ToDo.twoDifferentDegrees),
             nameof(ToDo.updateExpReq), nameof(ToDo.updateExpReqValue), nameof(ToDo.expCredReq),
             nameof(ToDo.removeInVariantA),
-        }),
+        },
     };
 
-    // A serializer built with overrides is not cached by the runtime: build it once.
-    private static readonly Lazy<XmlSerializer> Serializer = new(() => new XmlSerializer(typeof(PlayerData), Overrides()));
+    private static readonly RecordXml Records = new(new RecordShape.Catalogue(NotPersisted));
 
     private static readonly XmlWriterSettings WriterSettings = new()
     {
@@ -56,7 +56,14 @@ public static class PlayerDataXml
         ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(output);
         using var writer = XmlWriter.Create(output, WriterSettings);
-        Serializer.Value.Serialize(writer, record);
+        writer.WriteStartDocument();
+        writer.WriteStartElement(RootElement);
+        // The namespaces the standard form declares on the root; they carry no data.
+        writer.WriteAttributeString("xmlns", "xsi", null, SaveXmlValues.InstanceNamespace);
+        writer.WriteAttributeString("xmlns", "xsd", null, SaveXmlValues.SchemaNamespace);
+        Records.WriteFields(writer, record);
+        writer.WriteEndElement();
+        writer.WriteEndDocument();
     }
 
     public static byte[] ToBytes(PlayerData record)
@@ -73,11 +80,11 @@ public static class PlayerDataXml
         try
         {
             using var reader = XmlReader.Create(input, SafeReaderSettings());
-            if (!Serializer.Value.CanDeserialize(reader))
+            reader.MoveToContent();
+            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != RootElement || reader.NamespaceURI.Length != 0)
                 throw new InvalidDataException("The save holds no player record.");
-            PlayerData pd = Serializer.Value.Deserialize(reader) as PlayerData
-                ?? throw new InvalidDataException("The save holds no player record.");
-            pd.DropListsNotInDocument();
+            var pd = new PlayerData();
+            Records.ReadFields(reader, pd);
             return pd;
         }
         catch (Exception e) when (e is XmlException or InvalidOperationException)
@@ -108,20 +115,11 @@ public static class PlayerDataXml
         }
     }
 
-    // The serializer wraps the cause; the innermost message says what is wrong and where.
+    // A cause may be wrapped; the innermost message says what is wrong and where.
     private static string Describe(Exception e)
     {
         var parts = new List<string>();
         for (Exception? x = e; x != null; x = x.InnerException) parts.Add(x.Message);
         return string.Join(" ", parts);
-    }
-
-    private static XmlAttributeOverrides Overrides()
-    {
-        var overrides = new XmlAttributeOverrides();
-        foreach (var (record, fields) in NotPersisted)
-            foreach (string field in fields)
-                overrides.Add(record, field, new XmlAttributes { XmlIgnore = true });
-        return overrides;
     }
 }

@@ -1,6 +1,7 @@
 using System.Xml;
 using System.Xml.Schema;
 using System.Xml.Serialization;
+using Orlavine;
 
 namespace SystemExtensions;
 
@@ -20,12 +21,13 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IX
     private const string KeyElement = "key";
     private const string ValueElement = "value";
 
-    private static readonly XmlSerializer KeySerializer = new(typeof(TKey));
-    // A value of dictionary type is written by hand; everything else by the standard serializer.
+    // Text and numbers are written in the save's own forms, a value of dictionary type by hand, and
+    // anything else by the standard serializer.
+    private static readonly XmlSerializer? KeySerializer = StandardSerializer(typeof(TKey));
     private static readonly Func<TValue, IDictionaryXml>? AsNestedForWrite = NestedWriter();
     private static readonly Func<IDictionaryXml>? NewNestedForRead = NestedReader();
     private static readonly XmlSerializer? ValueSerializer =
-        NewNestedForRead == null ? new XmlSerializer(typeof(TValue)) : null;
+        NewNestedForRead == null ? StandardSerializer(typeof(TValue)) : null;
     private static readonly XmlSerializerNamespaces NoNamespaces = MakeNoNamespaces();
 
     public SerializableDictionary() { }
@@ -51,7 +53,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IX
         {
             writer.WriteStartElement(ItemElement);
             writer.WriteStartElement(KeyElement);
-            KeySerializer.Serialize(writer, key, NoNamespaces);
+            WriteTyped(writer, key, KeySerializer);
             writer.WriteEndElement();
             writer.WriteStartElement(ValueElement);
             if (AsNestedForWrite != null)
@@ -62,7 +64,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IX
             }
             else
             {
-                ValueSerializer!.Serialize(writer, value, NoNamespaces);
+                WriteTyped(writer, value, ValueSerializer);
             }
             writer.WriteEndElement();
             writer.WriteEndElement();
@@ -98,7 +100,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IX
             }
             else
             {
-                value = ReadTyped<TValue>(reader, ValueSerializer!);
+                value = ReadTyped<TValue>(reader, ValueSerializer);
             }
             reader.ReadEndElement();
             if (!TryAdd(key, value)) throw new XmlException($"The key \"{key}\" is listed twice.");
@@ -106,14 +108,25 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IX
         }
     }
 
-    private static T ReadTyped<T>(XmlReader reader, XmlSerializer serializer)
+    private static XmlSerializer? StandardSerializer(Type type) =>
+        SaveXmlValues.IsSimple(type) ? null : new XmlSerializer(type);
+
+    private static void WriteTyped<T>(XmlWriter writer, T value, XmlSerializer? serializer)
+    {
+        if (serializer == null) SaveXmlValues.WriteElement(writer, SaveXmlValues.ElementName(typeof(T))!, value);
+        else serializer.Serialize(writer, value, NoNamespaces);
+    }
+
+    private static T ReadTyped<T>(XmlReader reader, XmlSerializer? serializer)
     {
         reader.MoveToContent();
         if (reader.NodeType != XmlNodeType.Element)
             throw new XmlException($"Expected an element, found {reader.NodeType}.");
-        if (!serializer.CanDeserialize(reader))
+        bool expected = serializer?.CanDeserialize(reader)
+            ?? (reader.LocalName == SaveXmlValues.ElementName(typeof(T)) && reader.NamespaceURI.Length == 0);
+        if (!expected)
             throw new XmlException($"Unexpected element \"{reader.Name}\".");
-        object? value = serializer.Deserialize(reader);
+        object? value = serializer == null ? SaveXmlValues.ReadElement(reader, typeof(T)) : serializer.Deserialize(reader);
         return value is T typed ? typed : throw new XmlException("An entry holds no value.");
     }
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text;
 using System.Xml.Linq;
 using SystemExtensions;
@@ -38,8 +37,23 @@ public class PlayerDataXmlTests
         Assert.Empty(pd.toDos);
     }
 
+    // The save's fields, in the order of the document: other copies of the game read them by these names.
+    private static readonly string[] SaveFields =
+    {
+        "timeStamp", "totalSeconds", "foodMult", "storeMult", "storeBookMult", "cash", "bankBalance", "lifetimeCash",
+        "cashStorePurchasesTotal", "multiplier", "highestLifeTimeCash", "house", "business", "totalExp", "crimeExp",
+        "inventory", "bookProgress", "currentJob", "jobs", "majors", "furniture", "currentStocks", "hp", "energy",
+        "hunger", "vitality", "stamina", "resilience", "intelligence", "charisma", "musicOn", "directDepost",
+        "workTimeReduction", "hasJob", "thousandaire", "fiveFigures", "sixFigures", "millionaire", "billionaire",
+        "trillionaire", "quadrillionaire", "quintillionaire", "decillionaire", "associates", "bachelors", "masters",
+        "doctorate", "hasBusiness", "boosting", "currentBoostTime", "initialInstallTimeStamp", "setInitialInstallDate",
+        "totalSessions", "dayOneRet", "dayThreeRet", "daySevenRet", "tutorialsCompleted", "gotDirectDepositTip", "toDos",
+        "boughtStarterPack", "boughtThisWeeksPack", "boughtThisWeeksValuePack", "lastWeekThatPackWasBought", "gotCookies",
+        "lifeTimeSpent", "timesDeposited", "timesWithdrawn", "timeSinceLastDoubleAwayTime", "currentAdStacks",
+    };
+
     [Fact]
-    public void The_document_has_one_element_per_field_in_declaration_order_and_only_persisted_record_fields()
+    public void The_document_has_the_saves_sixty_nine_fields_in_order_and_only_the_persisted_fields_of_its_records()
     {
         var pd = new PlayerData
         {
@@ -50,25 +64,31 @@ public class PlayerDataXmlTests
             majors = new() { new Major { majorName = "Art", credits = 3, degreeLevel = "Bachelor" } },
             furniture = new() { new Furniture { furnitureName = "Bed", level = 1 } },
             house = new House { level = 2, multiplier = 1.5, baseCost = 100 },
-            business = new BusinessStruct(1) { multiplier = 4 },
+            business = new BusinessStruct(1) { multiplier = 4, employees = new() { new Employee("Ann", 10, 5, 0.7, true) } },
+            currentStocks = new() { new Stock { ticker = "ORV", hourPrices = new() { 1f }, dayPrices = new() { 2f } } },
             toDos = new() { new ToDo("Start", new[] { "a", "b" }, 50, 0, 0, false, "", "", 1, false, "", false, "", 0) },
         };
-        XDocument doc = XDocument.Parse(Write(pd));
+        XElement root = XDocument.Parse(Write(pd)).Root!;
+        string[] Children(XElement e) => e.Elements().Select(c => c.Name.LocalName).ToArray();
 
-        string[] fields = typeof(PlayerData).GetFields(BindingFlags.Public | BindingFlags.Instance).Select(f => f.Name).ToArray();
-        Assert.Equal(69, fields.Length);
-        Assert.Equal("PlayerData", doc.Root!.Name.LocalName);
-        Assert.Equal(fields, doc.Root.Elements().Select(e => e.Name.LocalName));
-        Assert.Equal(new[] { "level" }, doc.Root.Element("house")!.Elements().Select(e => e.Name.LocalName));
-        Assert.Equal(new[] { "level", "BPLevel", "employees", "totalEarned", "exp", "totalBP", "totalSpent" },
-            doc.Root.Element("business")!.Elements().Select(e => e.Name.LocalName));
-        Assert.Equal(new[] { "label", "hourlyRate", "energyRate", "experience", "timesSinceLastEvent" },
-            doc.Root.Element("jobs")!.Element("Job")!.Elements().Select(e => e.Name.LocalName));
-        Assert.Equal(new[] { "majorName", "credits" },
-            doc.Root.Element("majors")!.Element("Major")!.Elements().Select(e => e.Name.LocalName));
-        Assert.Equal(new[] { "label", "tasksComplete", "active", "completed" },
-            doc.Root.Element("toDos")!.Element("ToDo")!.Elements().Select(e => e.Name.LocalName));
-        Assert.Equal(new[] { "0", "0" }, doc.Root.Element("toDos")!.Element("ToDo")!.Element("tasksComplete")!.Elements("int").Select(e => e.Value));
+        Assert.Equal(69, SaveFields.Length);
+        Assert.Equal("PlayerData", root.Name.LocalName);
+        Assert.Equal(SaveFields, Children(root));
+        Assert.Equal(new[] { "level" }, Children(root.Element("house")!));
+        Assert.Equal(new[] { "level", "BPLevel", "employees", "totalEarned", "exp", "totalBP", "totalSpent" }, Children(root.Element("business")!));
+        Assert.Equal(new[] { "employeeName", "cost", "severance", "effectiveness", "female" }, Children(root.Element("business")!.Element("employees")!.Element("Employee")!));
+        Assert.Equal(new[] { "label", "hourlyRate", "energyRate", "experience", "timesSinceLastEvent" }, Children(root.Element("jobs")!.Element("Job")!));
+        Assert.Equal(new[] { "majorName", "credits" }, Children(root.Element("majors")!.Element("Major")!));
+        Assert.Equal(new[] { "furnitureName", "level", "currentProgress", "xPosition" }, Children(root.Element("furniture")!.Element("Furniture")!));
+        Assert.Equal(new[] { "ticker", "price", "sharesOwned", "purchasePrice", "trendWeight", "upTrend", "downTrend", "hourPrices", "dayPrices" },
+            Children(root.Element("currentStocks")!.Element("Stock")!));
+        Assert.Equal(new[] { "float" }, Children(root.Element("currentStocks")!.Element("Stock")!.Element("hourPrices")!));
+        Assert.Equal(new[] { "currentValue", "maxValue" }, Children(root.Element("hp")!));
+        Assert.Equal(new[] { "label", "tasksComplete", "active", "completed" }, Children(root.Element("toDos")!.Element("ToDo")!));
+        Assert.Equal(new[] { "0", "0" }, root.Element("toDos")!.Element("ToDo")!.Element("tasksComplete")!.Elements("int").Select(e => e.Value));
+        Assert.Equal("http://www.w3.org/2001/XMLSchema-instance", root.Attribute(XNamespace.Xmlns + "xsi")!.Value);
+        Assert.Equal("http://www.w3.org/2001/XMLSchema", root.Attribute(XNamespace.Xmlns + "xsd")!.Value);
+        Assert.StartsWith(Head + "\n<PlayerData", Write(pd).ReplaceLineEndings("\n"));
     }
 
     [Fact]
@@ -113,14 +133,47 @@ public class PlayerDataXmlTests
     [Theory]
     [InlineData(1.5e20, "1.5E+20")]
     [InlineData(double.PositiveInfinity, "INF")]
-    [InlineData(double.NegativeInfinity, "-INF")]
-    [InlineData(1.7976931348623157E+308, "1.7976931348623157E+308")]
-    [InlineData(0.1, "0.1")]
-    public void Numbers_are_written_in_round_trip_form_and_read_back_exactly(double value, string text)
+    [InlineData(double.NaN, "NaN")]
+    [InlineData(88.32000000000001, "88.320000000000007")]
+    [InlineData(1e15, "1E+15")]
+    [InlineData(0.00001, "0.00001")]
+    public void Numbers_are_written_in_the_saves_own_form_everywhere_and_read_back_exactly(double value, string text)
     {
-        string xml = Write(new PlayerData { cash = value });
-        Assert.Contains("<cash>" + text + "</cash>", xml);
-        Assert.Equal(value, Read(xml).cash);
+        var pd = new PlayerData
+        {
+            cash = value,
+            hp = new Stat { currentValue = value },
+            inventory = new() { ["Food"] = new Dictionary<string, double> { ["Apple"] = value } },
+            furniture = new() { new Furniture { furnitureName = "Bed", xPosition = 1e7f } },
+        };
+        XElement root = XDocument.Parse(Write(pd)).Root!;
+
+        Assert.Equal(text, root.Element("cash")!.Value);
+        Assert.Equal(text, root.Element("hp")!.Element("currentValue")!.Value);
+        Assert.Equal(text, root.Descendants("double").Single().Value);
+        Assert.Equal("1E+07", root.Descendants("xPosition").Single().Value);
+
+        PlayerData back = Read(root.ToString());
+        Assert.Equal(value, back.cash);
+        Assert.Equal(value, back.hp.currentValue);
+        Assert.Equal(value, back.inventory!["Food"]["Apple"]);
+        Assert.Equal(1e7f, back.furniture!.Single().xPosition);
+    }
+
+    [Fact]
+    public void Numbers_in_any_xml_schema_form_are_read()
+    {
+        PlayerData pd = Read(Doc("<cash>+INF</cash><bankBalance> .5 </bankBalance><lifetimeCash>-2.5e-7</lifetimeCash>"
+            + "<currentStocks><Stock><price>+INF</price><hourPrices><float>5.</float><float>1E+07</float></hourPrices></Stock></currentStocks>"
+            + "<inventory><item><key><string>Food</string></key><value><dictionary><item><key><string>Apple</string></key>"
+            + "<value><double>-INF</double></value></item></dictionary></value></item></inventory>"));
+
+        Assert.Equal(double.PositiveInfinity, pd.cash);
+        Assert.Equal(0.5, pd.bankBalance);
+        Assert.Equal(-2.5e-7, pd.lifetimeCash);
+        Assert.Equal(float.PositiveInfinity, pd.currentStocks.Single().price);
+        Assert.Equal(new[] { 5f, 1e7f }, pd.currentStocks.Single().hourPrices);
+        Assert.Equal(double.NegativeInfinity, pd.inventory!["Food"]["Apple"]);
     }
 
     [Fact]
@@ -143,6 +196,12 @@ public class PlayerDataXmlTests
     [InlineData("<bookProgress><item><key><string>Atlas</string></key><value><int>lots</int></value></item></bookProgress>")]
     [InlineData("<inventory><item><key><string>Food</string></key><value><map /></value></item></inventory>")]
     [InlineData("<bankBalance>twelve</bankBalance>")]
+    [InlineData("<bankBalance>Infinity</bankBalance>")]
+    [InlineData("<hp><currentValue>nan</currentValue></hp>")]
+    [InlineData("<currentStocks><Stock><hourPrices><float>1,5</float></hourPrices></Stock></currentStocks>")]
+    [InlineData("<inventory><item><key><string>Food</string></key><value><dictionary><item><key><string>Apple</string></key><value><double>0x10</double></value></item></dictionary></value></item></inventory>")]
+    [InlineData("<totalSeconds>99999999999999999999</totalSeconds>")]
+    [InlineData("<cash><b>5</b></cash>")]
     [InlineData("<musicOn>yes</musicOn>")]
     public void A_damaged_field_fails_the_whole_read(string inner)
     {
