@@ -35,7 +35,8 @@ internal static class SharedOverlays
         group.Fill();
         var face = group.Add(new Panel("Face")
         {
-            Color = newArt ? Theme.Ink.WithAlpha(0.92f) : Theme.OldInk,
+            // Opaque: what lies beneath must not read through as part of the message.
+            Color = newArt ? Theme.Ink : Theme.OldInk,
             CornerRadius = newArt ? 44f : 0f,
             Shadow = newArt,
         });

@@ -6,18 +6,50 @@ namespace Orlavine;
 // The short message popup and the one-button prompt.
 public sealed partial class UIHandler
 {
-    private TimerHandle? messageFade;
+    private TimerHandle? messageFade, messageWatch;
+    private readonly Dictionary<Widget, (float X, float Width)> messageRest = new();
 
-    /// <summary>Shows a transient message sized for the given number of lines, then fades it out.</summary>
+    /// <summary>How narrow a message may become to find a clear place: still a few words a line.</summary>
+    public const float NarrowestMessage = 540f;
+
+    /// <summary>Where a message may sit: anywhere on the canvas, a little in from its edges.</summary>
+    private static readonly Rect MessageBounds = new(24, 20, Scene.CanvasWidth - 48, Scene.CanvasHeight - 40);
+
+    /// <summary>
+    /// Shows a transient message sized for the given number of lines, then fades it out. It sits above
+    /// the bottom bar unless that would cover something the player can press; then at the nearest
+    /// height that covers nothing, and it moves again if the screen changes under it.
+    /// </summary>
     public void Message(string msg, int lines)
     {
-        messageBox.Size = new Vector2(messageBox.Size.X, 100 * lines + 25);
-        messageBox.Position = new Vector2(messageBox.Position.X, -50 * lines - 305);
+        // A crowded screen may have narrowed the last one; each message starts at the full width.
+        messageRest.TryAdd(messageBox, (messageBox.Position.X, messageBox.Size.X));
+        var (x, width) = messageRest[messageBox];
+        messageBox.Size = new Vector2(width, 100 * lines + 25);
+        messageBox.Position = new Vector2(x, -50 * lines - 305);
         msgText.Text = msg;
         messageBox.SetActive(true);
+        // Above any open popup, so it is read, not dimmed behind its veil.
+        messageBox.MoveToFront();
         messageCG.Alpha = 1f;
+        KeepMessageClear();
         messageFade?.Cancel();
         messageFade = Scene.Scheduler.Every(0.5 * lines, 0.05, FadeMessage);
+        messageWatch?.Cancel();
+        messageWatch = Scene.Scheduler.Every(0.1, 0.1, KeepMessageClear);
+    }
+
+    private void KeepMessageClear()
+    {
+        if (!messageBox.Active)
+        {
+            messageWatch?.Cancel();
+            messageWatch = null;
+            return;
+        }
+        Layout.Run(Scene.Root);
+        // The blockers of a running action lift within a second, so what they cover still counts.
+        ClearSpot.Place(messageBox, Scene.Root, MessageBounds, NarrowestMessage, blocker, blockAllBlocker);
     }
 
     private void FadeMessage()
@@ -31,6 +63,8 @@ public sealed partial class UIHandler
         }
         messageFade?.Cancel();
         messageFade = null;
+        messageWatch?.Cancel();
+        messageWatch = null;
         messageBox.SetActive(false);
     }
 

@@ -24,6 +24,7 @@ public sealed partial class UIHandler
         BlockInput();
         houseProgressObject.SetActive(true);
         houseProgress.Amount = 0f;
+        PlaceHouseCard();
         PlayHouseEffect(action);
         houseTimer?.Cancel();
         houseTimer = Scene.Scheduler.Every(HouseTickSeconds, HouseTickSeconds, ProgressHouse);
@@ -56,6 +57,21 @@ public sealed partial class UIHandler
             UnblockInput();
             houseProgressObject.SetActive(false);
         }
+    }
+
+    private float? houseCardRestY;
+
+    // The card sits at the foot of the home panel unless that covers a button (the last furniture row's,
+    // an open fridge's): then at the nearest height clear of them. The play-area blocker is up for the
+    // second the bar fills, but what it covers is pressed again right after.
+    private void PlaceHouseCard()
+    {
+        var card = houseProgressObject;
+        houseCardRestY ??= card.Position.Y;
+        card.Position = new Vector2(card.Position.X, houseCardRestY.Value);
+        if (card.Parent == null) return;
+        Layout.Run(Scene.Root);
+        ClearSpot.Place(card, Scene.Root, card.Parent.WorldRect, card.WorldRect.W, blocker, blockAllBlocker);
     }
 
     private void PlayHouseEffect(string action)

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+/// <summary>
+/// Finds a place for something shown over the play (a message, a progress card) where it covers no
+/// control the player could press: the nearest height to where it would normally sit.
+/// </summary>
+internal static class ClearSpot
+{
+    /// <summary>Candidate heights are tried this far apart (canvas units).</summary>
+    public const float Step = 10f;
+
+    /// <summary>
+    /// Moves <paramref name="box"/> up or down (its <see cref="Widget.Position"/>) to the nearest height,
+    /// from where it stands, at which it covers no reachable control and stays inside
+    /// <paramref name="bounds"/>. Where no height is clear it narrows, down to
+    /// <paramref name="narrowest"/>, and tries its middle, then the left and the right of the bounds;
+    /// where nothing is clear it takes the place that covers least.
+    /// <paramref name="absent"/> are taken as not there: the box itself and blockers that only last a moment.
+    /// The box must be shown and laid out.
+    /// </summary>
+    public static void Place(Widget box, Widget root, Rect bounds, float narrowest, params Widget[] absent)
+    {
+        var obstacles = Controls(root, new HashSet<Widget>(absent) { box });
+        var r = box.WorldRect;
+        if (r.H > bounds.H) return;   // taller than the bounds: leave it where it is
+        Rect best = r;
+        float bestCover = float.MaxValue;
+        for (float w = r.W; bestCover > 0; w = Math.Max(narrowest, w - WidthStep))
+        {
+            float middle = r.X + (r.W - w) / 2;
+            foreach (float x in w < r.W ? new[] { middle, bounds.X, bounds.Right - w } : [middle])
+            {
+                var spot = Nearest(new Rect(x, r.Y, w, r.H), bounds, obstacles, out float cover);
+                if (cover < bestCover) { best = spot; bestCover = cover; }
+                if (cover == 0) break;
+            }
+            if (w <= narrowest) break;
+        }
+        // The size grows or shrinks about the pivot; the offset then carries the rest of the move.
+        float dw = best.W - r.W;
+        box.Size = new Vector2(box.Size.X + dw, box.Size.Y);
+        float shiftedX = r.X - box.Pivot.X * dw;
+        box.Position = new Vector2(box.Position.X + best.X - shiftedX, box.Position.Y + best.Y - r.Y);
+    }
+
+    /// <summary>Narrower boxes are tried this much narrower each time (canvas units).</summary>
+    public const float WidthStep = 120f;
+
+    // The clear height nearest to the box's own, the higher of two equally near first; clamped into the
+    // bounds, so both ends are tried. Without one, the height that covers least.
+    private static Rect Nearest(Rect box, Rect bounds, List<Rect> obstacles, out float bestCover)
+    {
+        float up = bounds.Y - box.Y, down = bounds.Bottom - box.Bottom;
+        float reach = Math.Max(-up, down);
+        var best = box;
+        bestCover = float.MaxValue;
+        for (int k = 0; k * Step < reach + Step; k++)
+        {
+            foreach (float sign in k == 0 ? [1f] : new[] { -1f, 1f })
+            {
+                var spot = box with { Y = box.Y + Math.Clamp(sign * k * Step, up, down) };
+                float cover = Covered(spot, obstacles);
+                if (cover < bestCover) { best = spot; bestCover = cover; }
+                if (cover == 0) return best;
+            }
+        }
+        return best;
+    }
+
+    private static float Covered(Rect box, List<Rect> obstacles)
+    {
+        float area = 0;
+        foreach (var o in obstacles)
+        {
+            var i = box.Intersect(o);
+            area += i.W * i.H;
+        }
+        return area;
+    }
+
+    /// <summary>
+    /// The visible rectangles of the shown controls that a tap at their centre would reach, with the
+    /// absent widgets (and what they hold) taken away.
+    /// </summary>
+    public static List<Rect> Controls(Widget root, IReadOnlySet<Widget> absent)
+    {
+        var found = new List<Rect>();
+        Collect(root, new Rect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight), root, absent, found);
+        return found;
+    }
+
+    private static void Collect(Widget w, Rect clip, Widget root, IReadOnlySet<Widget> absent, List<Rect> found)
+    {
+        if (!w.Active || absent.Contains(w)) return;
+        if (w is Button or Toggle or Dropdown or InputField)
+        {
+            var visible = w.WorldRect.Intersect(clip);
+            if (visible.W > 0 && visible.H > 0
+                && ReferenceEquals(InputRouter.ControlOf(Hit(root, visible.Center, absent)), w))
+                found.Add(visible);
+        }
+        // What a scroll view holds shows only inside it.
+        var inner = w is ScrollView ? clip.Intersect(w.WorldRect) : clip;
+        foreach (var c in w.Children) Collect(c, inner, root, absent, found);
+    }
+
+    // As the input router finds the widget a press lands on, with the absent widgets left out.
+    private static Widget? Hit(Widget w, Vector2 p, IReadOnlySet<Widget> absent)
+    {
+        if (!w.Active || absent.Contains(w)) return null;
+        if (w is ScrollView && !w.WorldRect.Contains(p)) return null;
+        var children = w.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            var hit = Hit(children[i], p, absent);
+            if (hit != null) return hit;
+        }
+        return w.BlocksInput && w.WorldRect.Contains(p) ? w : null;
+    }
+}
