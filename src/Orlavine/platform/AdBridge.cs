@@ -28,4 +28,14 @@ public sealed class AdBridge : SceneObject
 
     /// <summary>Shows the banner ad; the banner overlay joins with the ad service.</summary>
     public void ShowBanner() { }
+
+    /// <summary>
+    /// Shows the rewarded cash-boost video (placement "cash_boost_rv"); its reward grants the boost.
+    /// The local ad overlay joins with the ad service; until then no ad is shown, so nothing is
+    /// granted, as with any ad that is not watched to the end.
+    /// </summary>
+    public void ShowCashBoostRV() { }
+
+    /// <summary>The rewarded video of the earliest cohorts: it was never wired to an ad, so it shows nothing and grants nothing.</summary>
+    public void ShowRewardedAd() { }
 }

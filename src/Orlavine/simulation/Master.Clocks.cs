@@ -58,9 +58,12 @@ public sealed partial class Master
     /// <summary>Counts the running boost on by a second and ends it when its time (and its stacks) are used up.</summary>
     public void CheckCashBoost()
     {
-        ui.ShowTimeLeftCashBoost();
         currentBoostTime += 1;
-        if (currentBoostTime < cashBoostLengthInSec) return;
+        if (currentBoostTime < cashBoostLengthInSec)
+        {
+            RefreshBoostTimeLeft();
+            return;
+        }
         if (versionController >= 6)
         {
             while (cashBoostLengthInSec > 0 && currentBoostTime >= cashBoostLengthInSec)
@@ -68,9 +71,20 @@ public sealed partial class Master
                 currentBoostTime -= cashBoostLengthInSec;
                 currentAdStacks -= 1;
             }
-            if (currentAdStacks > 0) return;
+            if (currentAdStacks > 0)
+            {
+                RefreshBoostTimeLeft();
+                return;
+            }
         }
         EndCashBoost();
+    }
+
+    // Only an open time-left popup has anything to count down. Refreshed after the second is counted,
+    // so the popup never shows the same time twice.
+    private void RefreshBoostTimeLeft()
+    {
+        if (ui.CashBoostTimeLeftShown) ui.ShowTimeLeftCashBoost();
     }
 
     private void EndCashBoost()
@@ -78,11 +92,23 @@ public sealed partial class Master
         boosting = false;
         ui.UpdateAllJobs();
         currentBoostTime = 0;
+        // Nothing is left to count down; the message below says so.
+        ui.CloseTimeLeftCashBoost();
         if (versionController <= 3) ui.adsButton.Interactable = true;
         else ui.SetInteractableAllCashBoost(true);
         if (currentJob.Length > 0 && jobDictionary.ContainsKey(currentJob)) RefreshJobRow(currentJob);
         bus.RefreshBusinessInfo();
         ui.Message("Cash boost has ended!", 1);
+    }
+
+    /// <summary>
+    /// Asks the ad bridge for the rewarded cash-boost video. The reward comes back from the bridge
+    /// (an ad that is not watched grants nothing), never from here.
+    /// </summary>
+    public void ShowCashBoostAd()
+    {
+        currentRewardAdType = RewardAdType.CashBoost;
+        ads.ShowCashBoostRV();
     }
 
     /// <summary>Total play time as days:hours:minutes:seconds.</summary>

@@ -15,6 +15,7 @@ internal static class BankNewArt
     {
         BuildBalance(panel, ui);
         BuildMoveMoney(panel, ui);
+        BankCashBoostNewArt.Build(panel, ui);
     }
 
     private static void BuildBalance(Widget panel, UIHandler ui)
@@ -28,7 +29,6 @@ internal static class BankNewArt
         ui.newInterestText = card.Add(Text("newInterestText", "0.15% / 30 seconds", Theme.Small, Theme.CashGreen, TextAlign.Start, bold: true));
         ui.newInterestText.Box(220, 210, 740, 60);
         card.Add(Text("InterestNote", "Interest is added to your balance, even while you are away.", Theme.Small, Theme.InkSoft)).Box(40, 280, Inner, 60);
-        ui.bankCashBoostButton = card.Add(new Widget("bankCashBoostButton")).Box(0, 0, 1, 1);
     }
 
     private static void BuildMoveMoney(Widget panel, UIHandler ui)

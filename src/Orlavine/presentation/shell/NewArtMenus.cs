@@ -149,7 +149,6 @@ internal static class NewArtMenus
             if (buttons[i].menu is { } m) MenuBuilder.Opens(b, ui, m);
             else b.OnClick.BindInScene(ui.OptionsButton);
             if (buttons[i].name == "OpenToDo") ui.newToDoAlert = NewArtShell.AlertDot(b, "newToDoAlert");
-            if (buttons[i].name == "OpenCashShop") ui.newAdsButton = b;
         }
         ui.newAchievmentAlert = NewArtShell.AlertDot(bar.Find("OptionsButton")!, "newAchievmentAlert");
     }

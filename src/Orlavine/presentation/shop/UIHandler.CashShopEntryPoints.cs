@@ -7,12 +7,4 @@ public sealed partial class UIHandler
     public void UpdateIAPCashTexts() { }
     public void UpdateStarterAndWeeklyPackTimers() { }
     public void RefreshCashShop() { }
-    public void ShowTimeLeftCashBoost() { }
-
-    public void SetInteractableAllCashBoost(bool interactable)
-    {
-        foreach (var b in allCashBoostButtons) b.Interactable = interactable;
-    }
-
-    public List<Engine.Button> allCashBoostButtons = new();
 }
