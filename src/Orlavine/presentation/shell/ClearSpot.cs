@@ -12,6 +12,9 @@ internal static class ClearSpot
     /// <summary>Candidate heights are tried this far apart (canvas units).</summary>
     public const float Step = 10f;
 
+    /// <summary>Air kept between the box and a control, so it does not sit hard against one.</summary>
+    public const float Clearance = 12f;
+
     /// <summary>
     /// Moves <paramref name="box"/> up or down (its <see cref="Widget.Position"/>) to the nearest height,
     /// from where it stands, at which it covers no reachable control and stays inside
@@ -82,8 +85,8 @@ internal static class ClearSpot
     }
 
     /// <summary>
-    /// The visible rectangles of the shown controls that a tap at their centre would reach, with the
-    /// absent widgets (and what they hold) taken away.
+    /// The visible rectangles, with a little air around them, of the shown controls that a tap at
+    /// their centre would reach, with the absent widgets (and what they hold) taken away.
     /// </summary>
     public static List<Rect> Controls(Widget root, IReadOnlySet<Widget> absent)
     {
@@ -100,7 +103,7 @@ internal static class ClearSpot
             var visible = w.WorldRect.Intersect(clip);
             if (visible.W > 0 && visible.H > 0
                 && ReferenceEquals(InputRouter.ControlOf(Hit(root, visible.Center, absent)), w))
-                found.Add(visible);
+                found.Add(visible.Inset(-Clearance));
         }
         // What a scroll view holds shows only inside it.
         var inner = w is ScrollView ? clip.Intersect(w.WorldRect) : clip;
