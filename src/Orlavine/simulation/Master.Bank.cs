@@ -53,6 +53,7 @@ public sealed partial class Master
         bankBalance -= a;
         ui.UpdateBank();
         ui.UpdateCashText();
+        ui.RefreshMaxStorePrices();
     }
 
     public const string BankInvalidAmountText = "Invalid input.";

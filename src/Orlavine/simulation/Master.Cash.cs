@@ -43,6 +43,7 @@ public sealed partial class Master
 
         if (ui.cashShopOpen) ui.UpdateIAPCashTexts();
         if (ui.statsPanelOpen) ui.UpdateMultiplierText();
+        ui.RefreshMaxStorePrices();
 
         if (!loading && !gotDirectDepositTip && cash >= 500)
         {

@@ -149,4 +149,57 @@ public class StoreTests
         f.level = level;
         m.furniture[i] = f;
     }
+
+    /// <summary>The store open with the food shelf at Max, and its first food.</summary>
+    private static Item FoodAtMax(GameWorld world)
+    {
+        Open(world, "store");
+        Tap(world, "StoreMultButton");
+        Tap(world, "StoreMultButton");
+        Assert.Equal(-1, world.Master.storeMult);
+        return world.Master.items.First(i => i.data.type == ItemData.Type.Food && !i.data.hidden);
+    }
+
+    [Theory]
+    [InlineData(0.5, 0, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(3.2, 0, 3)]
+    [InlineData(10, 0, 5)]
+    [InlineData(10, 2, 3)]
+    [InlineData(10, 5, 1)]
+    public void A_max_row_shows_what_a_tap_buys_and_at_least_the_price_of_one(double cashInUnits, int owned, int unitsShown)
+    {
+        var world = TestWorlds.Started();
+        var master = world.Master;
+        Item food = master.items.First(i => i.data.type == ItemData.Type.Food && !i.data.hidden);
+        if (owned > 0) master.AddItem(food.label, owned);
+        master.cash = food.data.price * cashInUnits;
+        FoodAtMax(world);
+        Assert.Equal(5, master.GetFridgeSlots());
+
+        Assert.Equal("$" + DoubleExtensions.MakeString(food.data.price * unitsShown), StoreRow(world, food.label).itemPrice.Text);
+    }
+
+    [Fact]
+    public void A_max_row_follows_the_cash_and_the_fridge_while_the_store_shows()
+    {
+        var world = TestWorlds.Started();
+        var master = world.Master;
+        master.cash = 0;
+        Item food = FoodAtMax(world);
+        string Price() => StoreRow(world, food.label).itemPrice.Text;
+        string Dollars(double units) => "$" + DoubleExtensions.MakeString(food.data.price * units);
+        Assert.Equal(Dollars(1), Price());
+
+        master.AddCash(food.data.price * 3);
+        Assert.Equal(Dollars(3), Price());
+
+        Tap(world, food.label + "/BuyItem");
+        Assert.Equal(3, master.AmountOwned(food.label, Master.FoodType));
+        Assert.Equal(Dollars(1), Price());
+
+        master.bankBalance = food.data.price * 10;
+        master.AddCashFromBankWithdraw(food.data.price * 10);
+        Assert.Equal(Dollars(2), Price());
+    }
 }

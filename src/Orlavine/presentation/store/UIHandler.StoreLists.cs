@@ -45,6 +45,8 @@ public sealed partial class UIHandler
         Item item = master.items[index];
         if (!storeEntryByLabel.TryGetValue(item.label, out var row)) return;
         row.itemName.Text = StoreRowName(item.label, Master.TypeName(item.data.type));
+        // What a Max tap buys changed with the count owned.
+        RefreshMaxStorePrices();
     }
 
     /// <summary>Every row again, after a life reset emptied the inventory.</summary>
@@ -62,8 +64,26 @@ public sealed partial class UIHandler
         {
             if (item.data.type == ItemData.Type.Luxury) continue;
             if (!storeEntryByLabel.TryGetValue(item.label, out var row)) continue;
-            row.itemPrice.Text = "$" + DoubleExtensions.MakeString(master.GetItemPrice(item));
+            row.itemPrice.Text = "$" + DoubleExtensions.MakeString(StoreRowPrice(item));
         }
+    }
+
+    /// <summary>
+    /// What a tap on the row pays. At Max that is for as many as the cash and the free space allow; when
+    /// that is none (too little cash, a full fridge) the row still shows what one costs, never "$0".
+    /// </summary>
+    private double StoreRowPrice(Item item) => Math.Max(master.GetItemPrice(item), item.data.price);
+
+    /// <summary>
+    /// A Max row's price follows the cash and the free space, so while the store shows one it is
+    /// rewritten after every change of either. Fixed multipliers and the unit prices of the early
+    /// cohorts do not move.
+    /// </summary>
+    public void RefreshMaxStorePrices()
+    {
+        if (master.versionController < 4 || (master.storeMult != -1 && master.storeBookMult != -1)) return;
+        if (!storeContents.Exists(c => c.ActiveInHierarchy)) return;
+        RefreshStorePrices();
     }
 
     public void FoodMultButton() => foodMultText.Text = master.CycleFoodMult();
