@@ -59,7 +59,7 @@ internal sealed class GameHost
         if (exitCode == 0 && options.Screenshot != null)
         {
             // The last frame, shown once more and saved.
-            if (window.Present(options.Screenshot) is string error) Fail(error);
+            if (window.Present(Backdrop.Of(scene), options.Screenshot) is string error) Fail(error);
         }
         if (options.Stats) output.WriteLine(stats.Report());
         return exitCode;
@@ -172,7 +172,7 @@ internal sealed class GameHost
             {
                 string? shot = pendingShot;
                 pendingShot = null;
-                if (window.Present(shot) is string error) Fail(error);
+                if (window.Present(Backdrop.Of(scene), shot) is string error) Fail(error);
                 presented = true;
             }
         }

@@ -45,12 +45,20 @@ internal static class Launcher
         var (folderLock, lockError) = DataFolderLock.Take(dataDirectory!);
         if (lockError != null) return Usage(errors, lockError);
         using (folderLock)
-        using (var signals = QuitSignals.Listen())
-            return Play(options, dataDirectory!, letter!, script, signals, output, errors);
+        {
+            var (noDesktop, workArea) = DesktopSession.Check();
+            if (noDesktop != null)
+            {
+                errors.WriteLine(noDesktop);
+                return OptionParser.UsageExitCode;
+            }
+            using var signals = QuitSignals.Listen();
+            return Play(options, dataDirectory!, letter!, script, workArea, signals, output, errors);
+        }
     }
 
     private static int Play(HostOptions options, string dataDirectory, string letter, IReadOnlyList<string>? script,
-        QuitSignals signals, TextWriter output, TextWriter errors)
+        ScreenArea? workArea, QuitSignals signals, TextWriter output, TextWriter errors)
     {
         var sizeStore = new WindowSizeStore(dataDirectory);
         var (width, height) = options.Size ?? sizeStore.Load() ?? (HostOptions.DefaultWidth, HostOptions.DefaultHeight);
@@ -68,12 +76,12 @@ internal static class Launcher
         });
 
         GameWindow window;
-        try { window = GameWindow.Open(width, height); }
+        try { window = GameWindow.Open(width, height, workArea); }
         catch (InvalidOperationException e)
         {
-            errors.WriteLine($"Orlavine: {e.Message}");
+            errors.WriteLine($"{DesktopSession.NeedsDesktop}: {e.Message}");
             if (gameWork.Wait(TimeSpan.FromSeconds(30)) && gameWork.IsCompletedSuccessfully) gameWork.Result.services.Dispose();
-            return 1;
+            return OptionParser.UsageExitCode;
         }
         DesktopServices? services = null;
         try

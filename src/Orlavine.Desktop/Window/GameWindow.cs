@@ -10,8 +10,6 @@ namespace Orlavine.Desktop;
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    private static readonly Color BarColor = new(12, 12, 16, 255);
-
     private RenderTexture2D canvas;
     private bool hasCanvas;
     private int width, height;
@@ -30,17 +28,40 @@ internal sealed class GameWindow : IDisposable
     public (int Width, int Height) WindowedSize { get; private set; }
     public bool Fullscreen { get; private set; }
 
-    public static GameWindow Open(int width, int height)
+    /// <summary>
+    /// Opens the window at the size asked for, fitted to the free part of its screen (the desktop's
+    /// work area where known) and centred there. It opens hidden and shows once sized and placed, so
+    /// a size too large for the screen never flashes by.
+    /// </summary>
+    public static GameWindow Open(int width, int height, ScreenArea? desktopWorkArea)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, "Orlavine");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (no display?)");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
         // Escape belongs to the game (it closes panels); closing the window is the quit request.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(180, 320);
         // The host paces its own frames.
         Raylib.SetTargetFPS(0);
+
+        int monitor = Raylib.GetCurrentMonitor();
+        var place = Raylib.GetMonitorPosition(monitor);
+        var screen = new ScreenArea((int)place.X, (int)place.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (!screen.IsEmpty)
+        {
+            var free = WindowFit.WorkArea(screen, desktopWorkArea);
+            var size = WindowFit.Fit(width, height, free);
+            var least = WindowFit.MinimumSize(size);
+            Raylib.SetWindowMinSize(least.Width, least.Height);
+            if (size != (width, height)) Raylib.SetWindowSize(size.Width, size.Height);
+            var (x, y) = WindowFit.Centred(size, free);
+            Raylib.SetWindowPosition(x, y);
+        }
+        else
+        {
+            Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return new GameWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
@@ -98,11 +119,11 @@ internal sealed class GameWindow : IDisposable
 
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    /// <summary>Shows the canvas between the bars; with a path, the shown frame is also saved as PNG.</summary>
-    public string? Present(string? screenshotPath = null)
+    /// <summary>Shows the canvas between bars of the backdrop's colours; with a path, the shown frame is also saved as PNG.</summary>
+    public string? Present(Backdrop backdrop, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(BarColor);
+        DrawBars(backdrop);
         // Render textures are stored bottom-up: a negative source height flips them upright.
         var source = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
         var dest = new Rectangle(Box.X, Box.Y, Box.Width, Box.Height);
@@ -119,6 +140,18 @@ internal sealed class GameWindow : IDisposable
         }
         Raylib.EndDrawing();
         return error;
+    }
+
+    // Bars beside the canvas carry its top-to-bottom shading on; bars above and below take the colour
+    // of the canvas edge they touch.
+    private void DrawBars(Backdrop backdrop)
+    {
+        Color top = Painter.ToColor(backdrop.Top), bottom = Painter.ToColor(backdrop.Bottom);
+        Raylib.ClearBackground(top);
+        int right = Box.X + Box.Width, below = Box.Y + Box.Height;
+        if (Box.X > 0) Raylib.DrawRectangleGradientV(0, Box.Y, Box.X, Box.Height, top, bottom);
+        if (right < width) Raylib.DrawRectangleGradientV(right, Box.Y, width - right, Box.Height, top, bottom);
+        if (below < height) Raylib.DrawRectangle(0, below, width, height - below, bottom);
     }
 
     /// <summary>Saves what is in the back buffer; returns an error text or null.</summary>
