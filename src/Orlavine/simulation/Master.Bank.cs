@@ -81,6 +81,7 @@ public sealed partial class Master
             ("deposited_amount", amount.ToString("N0", CultureInfo.CurrentCulture)),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash),
             ("times_deposited", timesDeposited));
+        ui.BankMoveDone(RoundHalfEven(amount, 2), deposit: true);
     }
 
     /// <summary>The bank panel's Withdraw button: the typed amount, or the chosen share of the balance.</summary>
@@ -101,6 +102,7 @@ public sealed partial class Master
             ("withdrawed_amount", amount.ToString("N0", CultureInfo.CurrentCulture)),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash),
             ("times_withdrawn", timesWithdrawn));
+        ui.BankMoveDone(RoundHalfEven(amount, 2), deposit: false);
     }
 
     /// <summary>

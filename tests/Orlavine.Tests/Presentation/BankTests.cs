@@ -146,4 +146,71 @@ public class BankTests
         Assert.Equal(72, m.bankBalance, 9);
         Assert.Equal("Balance: $" + DoubleExtensions.MakeString(72), ui.bankBalance.Text);
     }
+
+    private static int[] Marked(UIHandler ui) =>
+        Enumerable.Range(0, ui.bankAmountButtons.Length).Where(i => ui.bankAmountButtons[i].buttonHighlight.Active).ToArray();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_marked_share_is_always_the_one_the_next_move_uses(bool oldArt)
+    {
+        var world = oldArt ? TestWorlds.StartedAt(SecondLayoutInstall) : TestWorlds.Started();
+        var ui = world.UI;
+        var m = world.Master;
+        m.cash = 400;
+        OpenBank(world);
+        Assert.Equal(new[] { 0 }, Marked(ui));
+        Tap(world, ui.bankAmountButtons[2].button);
+        Assert.Equal(new[] { 2 }, Marked(ui));
+
+        // A typed amount wins over the share, so no share is marked while it is there.
+        TypeInto(world, ui.bankInput, "10");
+        Assert.Empty(Marked(ui));
+        Tap(world, Shown(world, "Deposit"));
+        Assert.Equal((390.0, 10.0), (m.cash, m.bankBalance));
+        Assert.Equal("", ui.bankInput.Text);
+        Assert.Equal(new[] { 2 }, Marked(ui));
+
+        // A refused amount stays for correcting, and so does the missing mark.
+        TypeInto(world, ui.bankInput, "abc");
+        Tap(world, Shown(world, "Withdraw"));
+        Assert.Equal("abc", ui.bankInput.Text);
+        Assert.Empty(Marked(ui));
+        for (int i = 0; i < 3; i++) world.Scene.Input.PressKey(Key.Backspace);
+        world.Scene.Tick(1 / 60.0);
+        Assert.Equal(new[] { 2 }, Marked(ui));
+
+        Tap(world, Shown(world, "Deposit"));
+        Assert.Equal((292.5, 107.5), (m.cash, m.bankBalance));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void Enter_in_the_amount_field_deposits_and_empties_it(int cohort)
+    {
+        var world = cohort switch
+        {
+            0 => TestWorlds.StartedAt(FirstLayoutInstall),
+            1 => TestWorlds.StartedAt(SecondLayoutInstall),
+            _ => TestWorlds.Started(),
+        };
+        var ui = world.UI;
+        var m = world.Master;
+        Assert.Equal(cohort, m.versionController);
+        m.cash = 100;
+        OpenBank(world);
+
+        TypeInto(world, ui.bankInput, "12.5");
+        world.Scene.Input.PressKey(Key.Enter);
+        world.Scene.Tick(1 / 60.0);
+
+        Assert.Equal((87.5, 12.5), (m.cash, m.bankBalance));
+        Assert.Equal(1L, m.timesDeposited);
+        Assert.Equal("", ui.bankInput.Text);
+        // Still focused: the next amount can be typed straight away.
+        Assert.Same(ui.bankInput, world.Scene.Input.FocusedField);
+    }
 }

@@ -44,6 +44,7 @@ internal static class BankNewArt
             CornerRadius = 28,
         });
         ui.newBankInput.Box(40, 100, Inner, 130);
+        ui.BindBankInput(ui.newBankInput);
 
         card.Add(Text("SharesCaption", "Or move a share of your cash or balance:", Theme.Small, Theme.InkSoft)).Box(40, 250, Inner, 50);
         var shares = card.Add(new Widget("bankAmountButtons")).Box(40, 310, Inner, 110);

@@ -22,6 +22,7 @@ internal static class BankOldArt
 
         ui.bankInput = box.Add(new InputField("bankInput") { Placeholder = "Amount" });
         ui.bankInput.Box(40, 220, Inner, 110);
+        ui.BindBankInput(ui.bankInput);
 
         // The first layout moves typed amounts only; the share buttons came with the second, below
         // the main buttons so the first layout has no gap.

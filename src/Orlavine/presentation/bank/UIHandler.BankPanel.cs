@@ -23,10 +23,46 @@ public sealed partial class UIHandler
     public void ClickBankAmountButton(int index)
     {
         if (index < 0 || index >= bankAmountButtons.Length) return;
-        foreach (var b in bankAmountButtons) b.Off();
-        bankAmountButtons[index].On();
         master.currentBankDepositAmount = BankAmountFractions[index];
         bankInput.Text = "";
+        ShowBankAmountChoice();
+    }
+
+    /// <summary>
+    /// Marks the share button that the next move will use: none while a typed amount is in the field
+    /// (the typed amount wins), the chosen share once the field is empty again.
+    /// </summary>
+    public void ShowBankAmountChoice()
+    {
+        bool typed = GetBankInputAmount().Length > 0;
+        for (int i = 0; i < bankAmountButtons.Length; i++)
+        {
+            if (!typed && BankAmountFractions[i] == master.currentBankDepositAmount) bankAmountButtons[i].On();
+            else bankAmountButtons[i].Off();
+        }
+    }
+
+    /// <summary>
+    /// Wires an amount field: Enter deposits (the move a player typing an amount most often means), and
+    /// every change of the text moves the share mark.
+    /// </summary>
+    public void BindBankInput(InputField field)
+    {
+        field.OnSubmit.BindInScene(_ => master.Deposit());
+        field.OnValueChanged.BindInScene(_ =>
+        {
+            if (ReferenceEquals(field, bankInput)) ShowBankAmountChoice();
+        });
+    }
+
+    /// <summary>
+    /// A deposit or withdrawal went through: the field empties, so the next move starts afresh, and
+    /// the move is confirmed.
+    /// </summary>
+    public void BankMoveDone(double amount, bool deposit)
+    {
+        bankInput.Text = "";
+        ShowBankAmountChoice();
     }
 
     /// <summary>After a refused amount the field takes the focus back, its text kept for correcting.</summary>
