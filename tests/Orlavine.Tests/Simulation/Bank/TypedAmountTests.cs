@@ -35,7 +35,8 @@ public class TypedAmountTests
         Assert.Equal(50 + moved, m.bankBalance, 9);
         Assert.Equal(moved, m.lifetimeSpent, 9);
         Assert.Equal(1, m.timesDeposited);
-        Assert.Equal(typed, game.UI.bankInput.Text);
+        // A move that went through empties the field for the next amount.
+        Assert.Equal("", game.UI.bankInput.Text);
         Assert.False(game.UI.messageBox.Active);
 
         var e = Assert.Single(game.Analytics.Events, x => x.Name == "Bank - Units Deposited");
@@ -90,7 +91,8 @@ public class TypedAmountTests
         Assert.Equal(50 - moved, m.bankBalance, 9);
         Assert.Equal(0, m.lifetimeCash);
         Assert.Equal(1, m.timesWithdrawn);
-        Assert.Equal(typed, game.UI.bankInput.Text);
+        // A refused amount stays for correcting; one that went through leaves the field empty.
+        Assert.Equal(message == null ? "" : typed, game.UI.bankInput.Text);
         if (message == null)
         {
             Assert.False(game.UI.messageBox.Active);
@@ -114,6 +116,7 @@ public class TypedAmountTests
         game.UI.bankInput.Text = "12.5";
         game.Master.Deposit();
         Assert.Equal("Balance: $" + SystemExtensions.DoubleExtensions.MakeString(12.5), game.UI.bankBalance.Text);
+        game.UI.bankInput.Text = "12.5";
         game.Master.Withdraw();
         Assert.Equal("Balance: $" + SystemExtensions.DoubleExtensions.MakeString(0), game.UI.bankBalance.Text);
         Assert.Equal(100, game.Master.cash, 9);
