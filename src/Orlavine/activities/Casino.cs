@@ -1,10 +1,228 @@
+using System.Globalization;
 using Orlavine.Engine;
+using SystemExtensions;
 
 namespace Orlavine;
 
-/// <summary>The casino: blackjack and card war, with their own panels.</summary>
-public sealed class Casino : SceneObject
+/// <summary>
+/// The casino's card table, shared by blackjack and card war: the shoe of four decks, the card views
+/// laid out in a player row and a dealer row, the stake of the hand in play and the way a result is
+/// paid. A hand is a chain of timed steps; while one runs, the buttons that could disturb it are off.
+/// </summary>
+public sealed partial class Casino : SceneObject
 {
+    public const int DecksInShoe = 4;
+    public const double MinimumBet = 5;
+    public const double DealSeconds = 0.7;
+    /// <summary>Card places in a row are this far apart; the first card of a row lies at <see cref="RowStartX"/>.</summary>
+    public const float CardSpacing = 110f, RowStartX = -350f;
+    /// <summary>The player's row lies this far below the table's middle, the dealer's as far above it.</summary>
+    public const float RowOffsetY = 240f;
+    public const float OldArtMaxTilt = 12f;
+
+    public const string InvalidInputText = "Invalid input!";
+    public const string BetAtLeastText = "Bet at least $5!";
+    public const string NotEnoughCashText = "Not enough cash!";
+
     public Master master = null!;
     public UIHandler ui = null!;
+
+    /// <summary>The one standard deck the shoes are made from.</summary>
+    public PlayingCardValues[] cardDeck = new PlayingCardValues[52];
+    public PlayingCardValues[] currentDeck = Array.Empty<PlayingCardValues>();
+    public int currentDeckProgress;
+    public double currentBet;
+
+    public InputField? BJBetAmount, CWBetAmount;
+    public Func<PlayingCard> cardTemplate = null!;
+    public Widget cardsRect = null!;
+    public readonly List<PlayingCard> currentCardInstances = new();
+    public Widget casinoBlock = null!;
+    public Widget BJBetPanel = null!, BJButtons = null!, CWBetPanel = null!, CWButtons = null!;
+
+    public bool usingNewArt;
+    public Func<PlayingCard> newCardTemplate = null!;
+    public Widget newCardRect = null!;
+    public Label newPlayerBJText = null!, newDealerBJText = null!;
+    public Widget newBJBetPanel = null!, newBJPanel = null!, newCWBetPanel = null!, newCWPanel = null!;
+    public Button newBJHitButton = null!, newBJStandButton = null!;
+    public Button newCWNewButton = null!, newCWSurrenderButton = null!, newCWWarButton = null!, newCWBackButton = null!;
+    public Widget newCasinoBlock = null!;
+
+    /// <summary>
+    /// What the hand in play has taken from cash and not settled yet. A save counts it as the player's,
+    /// so quitting (or a crash) in the middle of a hand loses nothing the rules did not take.
+    /// </summary>
+    public double StakeOnTable { get; private set; }
+
+    public override void Start() => Scene.Input.KeyPressed += OnKey;
+
+    /// <summary>The scene hands over both art sets' tables; the old set's are in use until the art swap.</summary>
+    public void UseTables(CasinoTable old, CasinoTable current)
+    {
+        cardTemplate = old.cardTemplate;
+        cardsRect = old.cardsRect;
+        currentHandTotalBJ = old.playerTotal;
+        currentHandTotalDealerBJ = old.dealerTotal;
+        BJBetPanel = old.blackjackBetPanel;
+        BJButtons = old.blackjackPanel;
+        CWBetPanel = old.cardWarBetPanel;
+        CWButtons = old.cardWarPanel;
+        casinoBlock = old.casinoBlock;
+        BJHitButton = old.hit;
+        BJStandButton = old.stand;
+        CWNewButton = old.cardWarNew;
+        CWSurrenderButton = old.cardWarSurrender;
+        CWWarButton = old.cardWarWar;
+        CWBackButton = old.cardWarBack;
+        BJBetAmount = old.blackjackBetField;
+        CWBetAmount = old.cardWarBetField;
+
+        newCardTemplate = current.cardTemplate;
+        newCardRect = current.cardsRect;
+        newPlayerBJText = current.playerTotal;
+        newDealerBJText = current.dealerTotal;
+        newBJBetPanel = current.blackjackBetPanel;
+        newBJPanel = current.blackjackPanel;
+        newCWBetPanel = current.cardWarBetPanel;
+        newCWPanel = current.cardWarPanel;
+        newCasinoBlock = current.casinoBlock;
+        newBJHitButton = current.hit;
+        newBJStandButton = current.stand;
+        newCWNewButton = current.cardWarNew;
+        newCWSurrenderButton = current.cardWarSurrender;
+        newCWWarButton = current.cardWarWar;
+        newCWBackButton = current.cardWarBack;
+    }
+
+    /// <summary>From the new art set's start on, every name above writes to the new table.</summary>
+    public void ArtSwap()
+    {
+        cardTemplate = newCardTemplate;
+        cardsRect = newCardRect;
+        currentHandTotalBJ = newPlayerBJText;
+        currentHandTotalDealerBJ = newDealerBJText;
+        BJButtons = newBJPanel;
+        BJBetPanel = newBJBetPanel;
+        CWButtons = newCWPanel;
+        CWBetPanel = newCWBetPanel;
+        casinoBlock = newCasinoBlock;
+        BJHitButton = newBJHitButton;
+        BJStandButton = newBJStandButton;
+        CWNewButton = newCWNewButton;
+        CWSurrenderButton = newCWSurrenderButton;
+        CWWarButton = newCWWarButton;
+        CWBackButton = newCWBackButton;
+        usingNewArt = true;
+    }
+
+    private PlayingCardValues[] NewShoe() => CasinoMethods.ShuffleDeck(cardDeck, DecksInShoe, Scene.Random);
+
+    /// <summary>
+    /// Lays the next card of the shoe on the table at place <paramref name="place"/> of its row and
+    /// adds it to <paramref name="hand"/> when given.
+    /// </summary>
+    private PlayingCard DealCard(bool playerRow, int place, List<PlayingCardValues>? hand)
+    {
+        var view = cardTemplate();
+        var w = view.root;
+        cardsRect.Add(w);
+        w.At(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f),
+            new(CardSpacing * place + RowStartX, playerRow ? RowOffsetY : -RowOffsetY), w.Size);
+        if (!usingNewArt) view.tilt = Scene.Random.Range(-OldArtMaxTilt, OldArtMaxTilt);
+        PlayingCardValues card = currentDeck[currentDeckProgress++];
+        view.Initialize(card.value, card.suit);
+        hand?.Add(card);
+        currentCardInstances.Add(view);
+        return view;
+    }
+
+    public void ClearCardTable()
+    {
+        foreach (var card in currentCardInstances) card.root.Destroy();
+        currentCardInstances.Clear();
+    }
+
+    /// <summary>
+    /// The stake of a Deal: a share of cash from the bet-size buttons, or in the first layout the typed
+    /// bet. A refusal says why and changes nothing.
+    /// </summary>
+    private bool TakeStake(InputField? typed, float betSize)
+    {
+        double stake;
+        if (master.versionController >= 1)
+        {
+            stake = betSize > 0 ? master.cash * betSize : MinimumBet;
+        }
+        else if (typed == null || !DoubleExtensions.TryExtendedParse(typed.Text, out stake) || !double.IsFinite(stake))
+        {
+            // "NaN" and "Infinity" read as numbers; neither is a bet.
+            ui.Message(InvalidInputText, 1);
+            return false;
+        }
+        if (stake < MinimumBet)
+        {
+            ui.Message(BetAtLeastText, 1);
+            return false;
+        }
+        if (stake > master.cash)
+        {
+            ui.Message(NotEnoughCashText, 1);
+            return false;
+        }
+        currentBet = stake;
+        PutOnTable(stake);
+        if (typed != null) typed.Text = "";
+        return true;
+    }
+
+    private void PutOnTable(double stake)
+    {
+        master.AddCash(-stake);
+        StakeOnTable += Master.RoundHalfEven(stake, 2);
+    }
+
+    /// <summary>Winnings always reach cash, never the bank; the result is saved at once.</summary>
+    private void PayResult(double amount, string message)
+    {
+        StakeOnTable = 0;
+        bool directDeposit = master.directDepost;
+        master.directDepost = false;
+        if (amount > 0) master.AddCash(amount);
+        ui.Message(message, 1);
+        master.directDepost = directDeposit;
+        master.Save();
+    }
+
+    /// <summary>The two events of every Deal (and New) press, refused or not.</summary>
+    private void LogHandPressed(string gamesPlayedEvent, float betSize)
+    {
+        // A minimum bet is $5; cash times the -1 that marks it would report a negative amount.
+        double amount = betSize > 0 ? master.cash * betSize : MinimumBet;
+        master.analytics.LogEvent(gamesPlayedEvent,
+            ("bet_amount", amount.ToString("N0", CultureInfo.CurrentCulture)),
+            ("lifetime_currency_spent", master.lifetimeSpent),
+            ("lifetime_currency_earned", master.lifetimeCash));
+        string percent = betSize > 0 ? (betSize * 100).ToString("N0", CultureInfo.CurrentCulture) : "Min";
+        master.analytics.LogEvent("Casino - Bets - Percent Bet",
+            ("bet_percent", percent),
+            ("lifetime_currency_spent", master.lifetimeSpent),
+            ("lifetime_currency_earned", master.lifetimeCash));
+    }
+
+    // The keyboard plays the shown game: Enter takes the table's main step (Deal, Stand, War, New),
+    // Space hits. A key presses its button only where a tap could reach it.
+    private void OnKey(Key key)
+    {
+        if (key is not (Key.Enter or Key.Space) || ui.CasinoKeysBlocked) return;
+        if (key == Key.Space)
+        {
+            if (BJButtons.ActiveInHierarchy) ui.PressIfReachable(BJHitButton);
+            return;
+        }
+        if (BJBetPanel.ActiveInHierarchy) ui.PressIfReachable(BJBetPanel.Find<Button>("Deal"));
+        else if (BJButtons.ActiveInHierarchy) ui.PressIfReachable(BJStandButton);
+        else if (CWBetPanel.ActiveInHierarchy) ui.PressIfReachable(CWBetPanel.Find<Button>("Deal"));
+        else if (CWButtons.ActiveInHierarchy && !ui.PressIfReachable(CWWarButton)) ui.PressIfReachable(CWNewButton);
+    }
 }

@@ -49,6 +49,8 @@ public static class GameComponents
         stockMarket.ui = ui;
         casino.master = master;
         casino.ui = ui;
+        casino.cardDeck = CasinoMethods.StandardDeck();
+        casino.UseTables(ui.oldCasinoTable, ui.newCasinoTable);
         datingFamily.master = master;
         datingFamily.ui = ui;
         tutorial.master = master;

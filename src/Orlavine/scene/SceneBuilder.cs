@@ -21,13 +21,12 @@ internal static class SceneBuilder
         OptionsPanel.BuildOldArt(popups, ui);
         ui.keyGuide = KeyGuide.Build(popups, ui, newArt: false);
         ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
+        RichTextPopup.Build(popups, ui);
         SharedOverlays.BuildTopBlockers(root, ui);
 
         // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.
         ui.oldNewArtJSButtons = new Widget("oldNewArtJSButtons");
         ui.newNewArtJSButtons = new Widget("newNewArtJSButtons");
-        ui.BJInstructBut = new Widget("BJInstructBut");
-        ui.CWInstructBut = new Widget("CWInstructBut");
         ui.portfolioBut = new Widget("portfolioBut");
         ui.workCashBoostDisplay = new Widget("workCashBoostDisplay");
         ui.adsButton = ui.newAdsButton;

@@ -101,7 +101,8 @@ public sealed partial class Master
         pd.foodMult = foodMult;
         pd.storeMult = storeMult;
         pd.storeBookMult = storeBookMult;
-        pd.cash = cash;
+        // A hand in play still holds its stake: counted as the player's until the rules settle it.
+        pd.cash = cash + casino.StakeOnTable;
         pd.bankBalance = bankBalance;
         pd.lifetimeCash = lifetimeCash;
         pd.cashStorePurchasesTotal = cashStorePurchasesTotal;
@@ -158,7 +159,7 @@ public sealed partial class Master
         pd.boughtThisWeeksValuePack = boughtThisWeeksValuePack;
         pd.lastWeekThatPackWasBought = lastWeekThatPackWasBought;
         pd.gotCookies = gotCookies;
-        pd.lifeTimeSpent = lifetimeSpent;
+        pd.lifeTimeSpent = lifetimeSpent - casino.StakeOnTable;
         pd.timesDeposited = timesDeposited;
         pd.timesWithdrawn = timesWithdrawn;
         pd.timeSinceLastDoubleAwayTime = timeSinceLastAwayEarningsDoubled;

@@ -13,8 +13,8 @@ internal static class KeyGuide
     public static (string Key, string Action)[] Lines(bool newArt) =>
     [
         ("1 - 6", newArt ? "Open Me, Work, Jobs, Store, School, Home" : "Open Stats, Work, Jobs, Store, School, Home"),
-        ("W / Space", "Work a unit on the Work panel"),
-        ("Enter", "Confirm a typed amount"),
+        ("W / Space", "Work a unit on the Work panel; Space hits at blackjack"),
+        ("Enter", "Confirm a typed amount; deal, stand or play on at the casino"),
         ("Esc", "Back out: close the top window or menu"),
         ("F11", "Full screen on or off"),
         ("F1 / ?", "Show or hide these keys"),

@@ -38,6 +38,10 @@ internal static class NewArtMenus
 
         // The fridge and the bookshelf open over the finished house.
         InventoryNewArt.Build(home, ui, menus);
+
+        var casino = CasinoNewArt.Build(overlays, ui, menus);
+        GoingOutCard.Build(stats, ui,
+            new GoingOutCard.Place("OpenCasino", "Casino", "Blackjack and card war", CardArt.CasinoIcon, CasinoNewArt.Accent, casino));
         return new Tabs(stats, work, jobs, store, school, home, shop, todo, ach, bank);
     }
 

@@ -113,17 +113,18 @@ internal static class OldArtShell
         menus.Placeholder(ach.panel, 0, "Achievements", "Your milestones and the life score.", Theme.Gold);
         var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);
         menus.Placeholder(todo.panel, 0, "To-Do List", "Your goals and rewards.", Theme.AccentWork);
+        var casino = CasinoOldArt.Build(area, ui, menus);
         // The fridge and the bookshelf open over the finished house.
         InventoryOldArt.Build(home, ui, menus);
-        return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo };
+        return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo, casino };
     }
 
     private static void BuildButtons(Widget art, UIHandler ui, Menu[] menus)
     {
         var grid = art.Add(new Panel("OldButtons") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 });
         grid.At(new(0, 1), new(1, 1), new(0.5f, 1), new(0, -20), new(-40, ButtonsHeight - 40));
-        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash\nShop", "Awards", "To-Do" };
-        const int perRow = 6;
+        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash\nShop", "Awards", "To-Do", "Casino" };
+        const int perRow = 7;
         float w = (1040f - 20) / perRow, h = (ButtonsHeight - 40 - 30) / 2;
         var openers = new Button[menus.Length];
         for (int i = 0; i < menus.Length; i++)
@@ -134,7 +135,7 @@ internal static class OldArtShell
             openers[i] = b;
         }
         // The number keys take the first row: Stats to Home, as the new art's bottom bar.
-        ui.tabOpeners = openers[..perRow];
+        ui.tabOpeners = openers[..6];
         var options = grid.Add(OldButton("OptionsButton", "Options", Theme.Small));
         int slot = menus.Length;
         options.Box(10 + (slot % perRow) * w + 4, 10 + (slot / perRow) * (h + 10), w - 8, h);

@@ -56,6 +56,8 @@ public sealed partial class UIHandler
         SwapSchool();
         SwapBank();
         SwapHome();
+        SwapCasinoBetButtons();
+        SwapRichTextPopup();
 
         int cohort = master.versionController;
         if (cohort >= 7)

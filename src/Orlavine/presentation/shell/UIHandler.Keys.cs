@@ -33,9 +33,10 @@ public sealed partial class UIHandler
     private void BackOut()
     {
         Widget? top = null;
-        foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel })
+        foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel, textWithIconsPromptBox })
             if (popup.Active && (top == null || SiblingIndex(popup) > SiblingIndex(top))) top = popup;
         if (top == warningBox) { CancelPrompt(); return; }
+        if (top == textWithIconsPromptBox) { CloseRichTextPopup(); return; }
         if (top == keyGuide) { CloseKeyGuide(); return; }
         if (top == optionsPanel) { OptionsButton(); return; }
         for (int i = openMenus.Count - 1; i >= 0; i--)
@@ -57,7 +58,7 @@ public sealed partial class UIHandler
     }
 
     /// <summary>Presses a button as a tap at its centre would, if that tap would reach it.</summary>
-    private bool PressIfReachable(Button? button)
+    internal bool PressIfReachable(Button? button)
     {
         if (button == null || !button.ActiveInHierarchy || !button.Interactable) return false;
         var input = Scene.Input;

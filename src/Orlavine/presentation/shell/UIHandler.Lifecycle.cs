@@ -11,6 +11,7 @@ public sealed partial class UIHandler
         {
             SystemExtensions.DoubleExtensions.shortenToString = true;
             ArtSwap();
+            master.casino.ArtSwap();
         }
         inactiveCashParticles.Clear();
         inactiveCashParticles.AddRange(cashParticles.Children);

@@ -1,0 +1,54 @@
+using Orlavine.Engine;
+using static Orlavine.WidgetKit;
+
+namespace Orlavine;
+
+/// <summary>
+/// The card templates of both art sets. A card is a paper panel with its value in two corners, a small
+/// suit under the top value, a large suit (or the court figure) in the middle, and the back on top,
+/// hidden while the card lies face up. The top-left corner stays readable when the next card overlaps.
+/// </summary>
+internal static class CardViews
+{
+    public const float NewWidth = 160f, NewHeight = 224f;
+    public const float OldWidth = 136f, OldHeight = 190f;
+
+    public static PlayingCard NewArt()
+    {
+        var card = new Panel("Card")
+        {
+            Color = CardArt.Paper, CornerRadius = 18, Shadow = true, OutlineColor = Rgba.Hex("#CCD3E2"), OutlineWidth = 2,
+        };
+        card.Size = new(NewWidth, NewHeight);
+        return Dress(card, NewWidth, NewHeight, 50, CardArt.NewBack);
+    }
+
+    public static PlayingCard OldArt()
+    {
+        var card = new Panel("Card") { Color = Rgba.White, OutlineColor = Theme.OldInk, OutlineWidth = 3 };
+        card.Size = new(OldWidth, OldHeight);
+        return Dress(card, OldWidth, OldHeight, 44, CardArt.OldBack);
+    }
+
+    private static PlayingCard Dress(Panel card, float w, float h, float valueSize, Drawing back)
+    {
+        float corner = valueSize * 1.45f;
+        var centre = card.Add(new Picture("CentreSuit")).Box(w * 0.26f, h * 0.36f, w * 0.58f, w * 0.58f);
+        var court = card.Add(new Picture("CourtFigure") { Active = false }).Box(w * 0.24f, h * 0.3f, w * 0.64f, w * 0.8f);
+        var topValue = card.Add(Text("Value", "", valueSize, CardArt.Black, TextAlign.Center, bold: true));
+        topValue.MinFontSize = Theme.Least;
+        topValue.Box(4, 4, corner, valueSize * 1.15f);
+        var topSuit = card.Add(new Picture("Suit")).Box(4 + corner * 0.22f, 6 + valueSize * 1.1f, corner * 0.56f, corner * 0.56f);
+        var bottomValue = card.Add(Text("ValueBottom", "", valueSize * 0.8f, CardArt.Black, TextAlign.Center, bold: true));
+        bottomValue.MinFontSize = Theme.Least;
+        bottomValue.Box(w - 4 - corner * 0.8f, h - 6 - valueSize, corner * 0.8f, valueSize);
+        var cover = card.Add(new Picture("CardBack", back) { Stretch = true, Active = false });
+        cover.Fill();
+        return new PlayingCard(card, CardArt.Suits, CardArt.Red, CardArt.Black, new[] { topValue, bottomValue },
+            new[] { topSuit, centre }, cover)
+        {
+            courtFigure = court,
+            centreSuit = centre,
+        };
+    }
+}

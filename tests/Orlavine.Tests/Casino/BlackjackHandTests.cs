@@ -1,0 +1,125 @@
+using Orlavine.Tests.NumberText;
+
+namespace Orlavine.Tests.Casino;
+
+/// <summary>Blackjack hands played on the real table with the shoe stacked: every payout and message.</summary>
+[Collection(ShortFormSwitch.Name)]
+public class BlackjackHandTests
+{
+    private const double Cash = 1000;
+    private const double Stake = 100; // 10% of 1,000
+
+    public static TheoryData<string, string[], string, double, string> Hands => new()
+    {
+        // name, cards in dealing order (player, player, dealer up, dealer down, then draws), actions, cash change, message
+        { "player natural", new[] { "A", "K", "9", "7" }, "", 1.5 * Stake, "Natural blackjack! You win!" },
+        { "dealer natural", new[] { "10", "K", "A", "K" }, "", -Stake, "Dealer blackjack! You lose!" },
+        { "both naturals", new[] { "A", "K", "A", "Q" }, "", 0, "Draw!" },
+        { "stand and win", new[] { "10", "9", "10", "7" }, "S", Stake, "You win!" },
+        { "dealer busts", new[] { "10", "9", "10", "6", "K" }, "S", Stake, "Dealer bust! You win!" },
+        { "player busts", new[] { "10", "6", "9", "7", "K" }, "H", -Stake, "You bust!" },
+        { "push", new[] { "10", "8", "10", "8" }, "S", 0, "Draw!" },
+        { "dealer wins", new[] { "10", "7", "10", "9" }, "S", -Stake, "Dealer wins!" },
+        { "two aces and a nine count 11", new[] { "A", "A", "10", "7", "9" }, "HS", -Stake, "Dealer wins!" },
+        { "hit to 21 and win", new[] { "5", "6", "10", "8", "K" }, "HS", Stake, "You win!" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hands))]
+    public void A_hand_pays_what_its_result_pays(string name, string[] cards, string actions, double change, string message)
+    {
+        var g = new CasinoGame(Cash);
+        g.UI.ClickBJBetAmountButton(3);
+        g.DealBlackjack(cards);
+        foreach (char a in actions)
+        {
+            if (a == 'H') g.Table.BlackJackHit();
+            else g.Table.BJStand();
+            g.Run(0.1);
+        }
+        g.Run(4 * Orlavine.Casino.DealerDrawSeconds);
+
+        Assert.True(Cash + change == g.Master.cash, $"{name}: cash {g.Master.cash}, expected {Cash + change}");
+        Assert.Equal(message, g.LastMessage);
+        Assert.Equal(0, g.Table.StakeOnTable);
+
+        g.Run(Orlavine.Casino.BlackjackClearSeconds);
+        Assert.Empty(g.Table.currentCardInstances);
+        Assert.True(g.Table.BJBetPanel.Active && !g.Table.BJButtons.Active && !g.Table.casinoBlock.Active);
+    }
+
+    [Fact]
+    public void A_player_natural_leaves_the_dealers_card_face_down_a_dealer_natural_turns_it()
+    {
+        var g = new CasinoGame(Cash);
+        g.DealBlackjack("A", "K", "9", "7");
+        Assert.True(g.Table.dealerDownCardBJ!.FaceDown);
+        Assert.Equal("?", g.Table.currentHandTotalDealerBJ.Text);
+        g.Run(Orlavine.Casino.BlackjackClearSeconds);
+
+        g.DealBlackjack("10", "K", "A", "K");
+        Assert.False(g.Table.dealerDownCardBJ!.FaceDown);
+        Assert.Equal("11/21", g.Table.currentHandTotalDealerBJ.Text);
+        Assert.False(g.Table.BJHitButton.Interactable || g.Table.BJStandButton.Interactable);
+    }
+
+    [Fact]
+    public void The_deal_lays_cards_one_by_one_with_hit_and_stand_off_until_the_players_turn()
+    {
+        var g = new CasinoGame(Cash);
+        g.Table.DealBlackJackHand();
+        g.Stack("10", "6", "9", "7");
+        Assert.Equal(Cash - 5, g.Master.cash);
+        Assert.False(g.Table.BJBetPanel.Active);
+
+        int[] cardsAfter = new int[4];
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.False(g.Table.BJHitButton.Interactable);
+            // A wait ends on the first frame at or past its time.
+            g.Run(Orlavine.Casino.DealSeconds + 1 / 60.0);
+            cardsAfter[i] = g.Table.currentCardInstances.Count;
+        }
+        Assert.Equal(new[] { 1, 2, 3, 4 }, cardsAfter);
+        Assert.Equal("16", g.Table.currentHandTotalBJ.Text);
+        Assert.True(g.Table.BJHitButton.Interactable && g.Table.BJStandButton.Interactable);
+        Assert.Equal(new[] { "9", "7" }, CasinoGame.Faces(g.Table.currentDealerHandBJ));
+        Assert.Equal(208, g.Table.currentDeck.Length - 4); // the stacked cards lie on a full shoe
+
+        // The player's row is below the table's middle, the dealer's above, 110 apart from -350.
+        var places = g.Table.currentCardInstances.Select(c => (c.root.Position.X, c.root.Position.Y)).ToArray();
+        Assert.Equal(new[] { (-350f, 240f), (-240f, 240f), (-350f, -240f), (-240f, -240f) }, places);
+    }
+
+    [Fact]
+    public void A_win_with_direct_deposit_on_reaches_cash_and_keeps_the_setting()
+    {
+        var g = new CasinoGame(Cash);
+        g.Master.directDepost = true;
+        g.DealBlackjack("10", "9", "10", "7");
+        g.Table.BJStand();
+        g.Run(1);
+        Assert.Equal(Cash + 5, g.Master.cash);
+        Assert.Equal(0, g.Master.bankBalance);
+        Assert.True(g.Master.directDepost);
+    }
+
+    [Fact]
+    public void A_save_in_the_middle_of_a_hand_counts_the_stake_as_the_players()
+    {
+        var g = new CasinoGame(Cash);
+        g.UI.ClickBJBetAmountButton(5);
+        g.DealBlackjack("10", "6", "9", "7");
+        Assert.Equal(Cash / 2, g.Master.cash);
+
+        // Quitting now saves; the hand never settled, so it took nothing.
+        g.Master.Save();
+        Assert.Equal(Cash, g.Master.playerData!.cash);
+
+        g.Table.BlackJackHit();
+        g.Stack("K");
+        g.Run(0.1);
+        g.Master.Save();
+        Assert.Equal(Cash / 2, g.Master.playerData!.cash);
+    }
+}
