@@ -19,10 +19,12 @@ internal static class SaveNumberText
         if (double.IsNaN(value)) return "NaN";
         if (double.IsPositiveInfinity(value)) return "INF";
         if (double.IsNegativeInfinity(value)) return "-INF";
-        string text = Significant(value.ToString("E14", Invariant), 15);
-        return double.Parse(text, NumberStyles.Float, Invariant).Equals(value)
-            ? text
-            : Significant(value.ToString("E16", Invariant), 17);
+        Span<char> e = stackalloc char[32], text = stackalloc char[40];
+        value.TryFormat(e, out int n, "E14", Invariant);
+        int length = Significant(e[..n], 15, text);
+        if (double.Parse(text[..length], NumberStyles.Float, Invariant).Equals(value)) return new string(text[..length]);
+        value.TryFormat(e, out n, "E16", Invariant);
+        return new string(text[..Significant(e[..n], 17, text)]);
     }
 
     public static string FromSingle(float value)
@@ -30,10 +32,12 @@ internal static class SaveNumberText
         if (float.IsNaN(value)) return "NaN";
         if (float.IsPositiveInfinity(value)) return "INF";
         if (float.IsNegativeInfinity(value)) return "-INF";
-        string text = Significant(value.ToString("E6", Invariant), 7);
-        return float.Parse(text, NumberStyles.Float, Invariant).Equals(value)
-            ? text
-            : Significant(value.ToString("E8", Invariant), 9);
+        Span<char> e = stackalloc char[32], text = stackalloc char[40];
+        value.TryFormat(e, out int n, "E6", Invariant);
+        int length = Significant(e[..n], 7, text);
+        if (float.Parse(text[..length], NumberStyles.Float, Invariant).Equals(value)) return new string(text[..length]);
+        value.TryFormat(e, out n, "E8", Invariant);
+        return new string(text[..Significant(e[..n], 9, text)]);
     }
 
     /// <summary>An XML Schema double: optional sign, digits with an optional point, optional exponent; INF, -INF (+INF), NaN.</summary>
@@ -65,35 +69,62 @@ internal static class SaveNumberText
     }
 
     // "d.ddddE+xxx" from the E format: the digits rounded to the count, trailing zeros dropped, then
-    // written plain or with an exponent by the rule above.
-    private static string Significant(string exponential, int digitCount)
+    // written plain or with an exponent by the rule above. Returns the length written to the output.
+    private static int Significant(ReadOnlySpan<char> exponential, int digitCount, Span<char> output)
     {
         int e = exponential.IndexOf('E');
         bool negative = exponential[0] == '-';
-        string digits = exponential[(negative ? 1 : 0)..e].Replace(".", "", StringComparison.Ordinal).TrimEnd('0');
-        if (digits.Length == 0) digits = "0";
-        int exponent = int.Parse(exponential.AsSpan(e + 1), NumberStyles.AllowLeadingSign, Invariant);
-        if (digits == "0") exponent = 0;
+        Span<char> digits = stackalloc char[24];
+        int count = 0;
+        foreach (char c in exponential[(negative ? 1 : 0)..e])
+            if (c != '.') digits[count++] = c;
+        while (count > 1 && digits[count - 1] == '0') count--;
+        int exponent = int.Parse(exponential[(e + 1)..], NumberStyles.AllowLeadingSign, Invariant);
+        if (count == 1 && digits[0] == '0') exponent = 0;
 
-        string body;
+        int at = 0;
+        void Put(char c, Span<char> to) => to[at++] = c;
+        void PutAll(ReadOnlySpan<char> from, Span<char> to)
+        {
+            from.CopyTo(to[at..]);
+            at += from.Length;
+        }
+
+        if (negative) Put('-', output);
         if (exponent < -5 || exponent >= digitCount)
         {
-            string mantissa = digits.Length == 1 ? digits : digits[0] + "." + digits[1..];
-            body = mantissa + "E" + (exponent < 0 ? "-" : "+") + Math.Abs(exponent).ToString("00", Invariant);
+            Put(digits[0], output);
+            if (count > 1)
+            {
+                Put('.', output);
+                PutAll(digits[1..count], output);
+            }
+            Put('E', output);
+            Put(exponent < 0 ? '-' : '+', output);
+            int magnitude = Math.Abs(exponent);
+            if (magnitude < 10) Put('0', output);
+            magnitude.TryFormat(output[at..], out int written, default, Invariant);
+            at += written;
         }
         else if (exponent < 0)
         {
-            body = "0." + new string('0', -exponent - 1) + digits;
+            Put('0', output);
+            Put('.', output);
+            for (int i = 1; i < -exponent; i++) Put('0', output);
+            PutAll(digits[..count], output);
         }
-        else if (digits.Length <= exponent + 1)
+        else if (count <= exponent + 1)
         {
-            body = digits + new string('0', exponent + 1 - digits.Length);
+            PutAll(digits[..count], output);
+            for (int i = count; i <= exponent; i++) Put('0', output);
         }
         else
         {
-            body = digits[..(exponent + 1)] + "." + digits[(exponent + 1)..];
+            PutAll(digits[..(exponent + 1)], output);
+            Put('.', output);
+            PutAll(digits[(exponent + 1)..count], output);
         }
-        return negative ? "-" + body : body;
+        return at;
     }
 
     // (+|-)? (digits (. digits?)? | . digits) ((e|E) (+|-)? digits)?
