@@ -2,8 +2,9 @@ namespace Orlavine.Desktop;
 
 /// <summary>
 /// Reads the command line, prepares the data folder and the services, opens the window and runs the
-/// game. Every problem the player can fix (a bad option, an unusable folder) is one clear line and
-/// exit code 2, before any window opens.
+/// game. Every problem the player can fix (a bad option, an unusable folder, a folder another copy
+/// is using, no desktop to open the window on) is one clear line and exit code 2, before any window
+/// opens.
 /// </summary>
 internal static class Launcher
 {
