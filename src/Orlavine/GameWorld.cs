@@ -25,8 +25,10 @@ public sealed class GameWorld
     {
         var scene = new Scene(random);
         var ui = scene.Add(new UIHandler());
-        SceneBuilder.Build(scene, ui);
+        // The components first, so the panels of the activities can hand them their own widgets.
         var master = GameComponents.Create(scene, services, ui);
+        SceneBuilder.Build(scene, ui);
+        GameComponents.HandOverWidgets(master, ui);
         return new GameWorld(scene, services, ui, master);
     }
 }

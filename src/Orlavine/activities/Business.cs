@@ -1,35 +1,63 @@
+using System.Globalization;
 using Orlavine.Engine;
+using SystemExtensions;
 
 namespace Orlavine;
 
 /// <summary>
 /// The player's business. It also owns the game's one-second clock: each tick pays the business's
-/// income and then advances the rest of the game by one second.
+/// income and then advances the rest of the game by one second. Buying, growing, the manual work and
+/// the staff are the other part of this class; the applicants' names come from
+/// <see cref="BusinessMethods"/>.
 /// </summary>
-public sealed class Business : SceneObject
+public sealed partial class Business : SceneObject
 {
     public Master master = null!;
     public UIHandler ui = null!;
 
+    /// <summary>Applicants waiting; never saved.</summary>
     public List<Employee> applicants = new();
     public int secondsSinceEmployee;
     public double combinedEmployeeEffectiveness;
     /// <summary>The income per second, cached by <see cref="RefreshBusinessInfo"/>.</summary>
     public double cashPerSec;
+    /// <summary>The cash part of growing a business of level 0; each level adds 100.</summary>
     public double businessBaseCost = 10000;
+
+    // Widgets of the old art set until the art swap points them at the new one.
+    public Widget businessBlocker = null!;
+    public JobEntry businessInfo = null!;
+    public Button businessStatsButton = null!;
+    public FillBar progressBar = null!;
+    public Label businessUpText = null!;
+    public Label BPUpText = null!;
+    public Label businessStatsText = null!;
+    public Widget newBusBlocker = null!;
+    public JobEntry newBusInfo = null!;
+    public Button newBusStatsButton = null!;
+    public FillBar newProgBar = null!;
+    public Label newBusUpText = null!;
+    public Label newBPUpText = null!;
+    public Label newBusStatsText = null!;
+    public Label newBusinessUpRightText = null!;
+    public Label newBPUpRightText = null!;
+    public bool useNewArt;
 
     private TimerHandle? secondClock;
 
     /// <summary>The running one-second clock.</summary>
     public TimerHandle? SecondClockTimer => secondClock;
 
-    /// <summary>Start-up: the business's figures, then the one-second clock (first tick after one second).</summary>
+    /// <summary>Start-up: the business's panel and figures, then the one-second clock (first tick after one second).</summary>
     public void Initialize()
     {
         if (master.business.level > 0)
         {
+            businessBlocker.SetActive(false);
+            businessStatsButton.Interactable = true;
             combinedEmployeeEffectiveness = GetCombinedEffectiveness();
             RefreshBusinessInfo();
+            RefreshAllButtons();
         }
         secondClock?.Cancel();
         secondClock = Scene.Scheduler.Every(1, 1, SecondClock);
@@ -42,14 +70,58 @@ public sealed class Business : SceneObject
         secondClock = null;
     }
 
+    /// <summary>After a life reset cleared the business: the Buy offer again, no staff and no applicants.</summary>
+    public void ResetInitialize()
+    {
+        businessBlocker.SetActive(true);
+        cashPerSec = GetCashPerSec();
+        combinedEmployeeEffectiveness = GetCombinedEffectiveness();
+        applicants.Clear();
+        secondsSinceEmployee = 0;
+        ui.RefreshApplicants(applicants);
+        ui.RefreshEmployees(master.business.employees ??= new List<Employee>());
+        RefreshBusinessInfo();
+        RefreshAllButtons();
+    }
+
+    /// <summary>The new art set takes over the business panel's names.</summary>
+    public void ArtSwap()
+    {
+        businessBlocker = newBusBlocker;
+        businessInfo = newBusInfo;
+        businessStatsButton = newBusStatsButton;
+        progressBar = newProgBar;
+        businessUpText = newBusUpText;
+        BPUpText = newBPUpText;
+        businessStatsText = newBusStatsText;
+        useNewArt = true;
+    }
+
+    /// <summary>One second: the business's own work, then the rest of the game's second.</summary>
     public void SecondClock()
     {
-        if (master.business.level > 0)
-        {
-            master.AddCash(cashPerSec);
-            master.business.totalEarned += cashPerSec;
-        }
+        BusinessSecond();
         master.AddSecond();
+    }
+
+    /// <summary>The business's share of a second: its income, its statistics and the applicant roll.</summary>
+    public void BusinessSecond()
+    {
+        if (master.business.level <= 0) return;
+        master.AddCash(cashPerSec);
+        // Only a shown text is rewritten; opening the statistics writes it afresh.
+        if (businessStatsText.ActiveInHierarchy) businessStatsText.Text = GetStatsString();
+        master.business.totalEarned += cashPerSec;
+        secondsSinceEmployee += 1;
+        if (Scene.Random.Value * 30f < secondsSinceEmployee)
+        {
+            if (applicants.Count <= MaxApplicants - 1)
+            {
+                applicants.Add(BusinessMethods.RandomEmployee(master.business.level, Scene.Random));
+                ui.RefreshApplicants(applicants);
+            }
+            secondsSinceEmployee = 0;
+        }
     }
 
     public double GetCombinedEffectiveness()
@@ -74,6 +146,75 @@ public sealed class Business : SceneObject
         return income;
     }
 
-    /// <summary>Recomputes the cached income; the business panel's labels follow it.</summary>
-    public void RefreshBusinessInfo() => cashPerSec = GetCashPerSec();
+    /// <summary>The cash (not <paramref name="points"/>) or the BP a growth of the business costs.</summary>
+    public double GetCostOfBusinessUp(bool points) =>
+        points ? master.business.level : businessBaseCost + 100 * master.business.level;
+
+    public double GetCostBPUp() => 5000 * master.business.BPLevel + 5000;
+
+    /// <summary>BP one work earns.</summary>
+    public double GetBPEarned() => master.business.BPLevel + 1;
+
+    /// <summary>The statistics panel's text.</summary>
+    public string GetStatsString()
+    {
+        var b = master.business;
+        return "Business Size: " + b.level.ToString(CultureInfo.CurrentCulture)
+            + "\nCash/sec: $" + DoubleExtensions.MakeString(GetCashPerSec())
+            + "\n\nTotal Earned: $" + DoubleExtensions.MakeString(b.totalEarned)
+            + "\nTotal Spent: $" + DoubleExtensions.MakeString(b.totalSpent)
+            + "\n\nTotal BP Earned: " + b.totalBP.ToString(CultureInfo.CurrentCulture);
+    }
+
+    /// <summary>Recomputes the cached income; the info labels show it and the business points.</summary>
+    public void RefreshBusinessInfo()
+    {
+        cashPerSec = GetCashPerSec();
+        if (businessInfo == null) return;
+        businessInfo.jobName.Text = "Business Points: " + DoubleExtensions.MakeString(master.business.exp);
+        businessInfo.jobRate.Text = "$" + DoubleExtensions.MakeString(cashPerSec) + "/sec";
+    }
+
+    public void RefreshBusinessButton()
+    {
+        string level = master.business.level.ToString(CultureInfo.CurrentCulture);
+        string price = "$" + DoubleExtensions.MakeString(GetCostOfBusinessUp(false));
+        if (useNewArt)
+        {
+            businessUpText.Text = "Grow Business (" + level + ")";
+            newBusinessUpRightText.Text = price + "\n" + level + " BP";
+        }
+        else
+        {
+            businessUpText.Text = "Grow Business (" + level + ")\n" + price + "\n" + level + " BP";
+        }
+    }
+
+    public void RefreshBPButton()
+    {
+        string next = (master.business.BPLevel + 1).ToString(CultureInfo.CurrentCulture);
+        string price = "$" + DoubleExtensions.MakeString(GetCostBPUp());
+        if (useNewArt)
+        {
+            BPUpText.Text = "Upgrade BP Production (" + next + ")";
+            newBPUpRightText.Text = price;
+        }
+        else
+        {
+            BPUpText.Text = "Upgrade BP Production (" + next + ")\n" + price;
+        }
+    }
+
+    public void RefreshAllButtons()
+    {
+        RefreshBusinessButton();
+        RefreshBPButton();
+    }
+
+    /// <summary>The statistics button: the text written afresh, then its panel.</summary>
+    public void ShowStats(Menu stats)
+    {
+        businessStatsText.Text = GetStatsString();
+        ui.OpenMenu(stats);
+    }
 }

@@ -50,7 +50,6 @@ public static class GameComponents
         casino.master = master;
         casino.ui = ui;
         casino.cardDeck = CasinoMethods.StandardDeck();
-        casino.UseTables(ui.oldCasinoTable, ui.newCasinoTable);
         datingFamily.master = master;
         datingFamily.ui = ui;
         tutorial.master = master;
@@ -83,6 +82,15 @@ public static class GameComponents
         // Last: its start opens the start-up, which may reach every component above.
         scene.Add(gameServices);
         return master;
+    }
+
+    /// <summary>
+    /// Once the widget tree is built: the components that take their widgets from holders the panels
+    /// filled get them. (The activities whose panels write straight into them need nothing here.)
+    /// </summary>
+    public static void HandOverWidgets(Master master, UIHandler ui)
+    {
+        master.casino.UseTables(ui.oldCasinoTable, ui.newCasinoTable);
     }
 
     // A broken catalogue must not stop the scene from being built: the start-up rethrows it, so the

@@ -79,7 +79,8 @@ public sealed partial class Master
         inventory = new SerializableDictionary<string, Dictionary<string, double>>();
         bookProgress = new SerializableDictionary<string, int>();
         SetFreshVitals();
-        stockMarket.GenerateNewStocks(5);
+        // Cleared first: a restore from the backup may find no save and a market already drawn.
+        stockMarket.ResetStocks();
         nextJob = GetNextJob();
     }
 
@@ -127,15 +128,7 @@ public sealed partial class Master
         SetVersionCohort();
         if (away >= 1) OfferAwayEarnings(away);
 
-        if (pd.currentStocks == null || pd.currentStocks.Count == 0)
-        {
-            pd.currentStocks = stockMarket.stocks;
-            stockMarket.GenerateNewStocks(5);
-        }
-        else
-        {
-            stockMarket.stocks = pd.currentStocks;
-        }
+        LoadStocks(pd);
         nextJob = GetNextJob();
         musicOn = pd.musicOn;
         workTimeReducer = pd.workTimeReduction;

@@ -12,7 +12,7 @@ internal static class KeyGuide
     /// <summary>The keys and what they do; the tab names differ between the art sets.</summary>
     public static (string Key, string Action)[] Lines(bool newArt) =>
     [
-        ("1 - 6", newArt ? "Open Me, Work, Jobs, Store, School, Home" : "Open Stats, Work, Jobs, Store, School, Home"),
+        ("1 - 7", newArt ? "Open Me, Work, Jobs, Store, School, Home, City" : "Open Stats, Work, Jobs, Store, School, Home, City"),
         ("W / Space", "Work a unit on the Work panel; Space hits at blackjack"),
         ("Enter", "Confirm a typed amount; deal, stand or play on at the casino"),
         ("Esc", "Back out: close the top window or menu"),

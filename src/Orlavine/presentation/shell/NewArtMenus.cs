@@ -7,7 +7,7 @@ namespace Orlavine;
 /// <summary>The new art set's menu panels: the tabs of the bottom bar and the overlays of the top bar.</summary>
 internal static class NewArtMenus
 {
-    public sealed record Tabs(Menu Stats, Menu Work, Menu JobSearch, Menu Store, Menu School, Menu Home,
+    public sealed record Tabs(Menu Stats, Menu Work, Menu JobSearch, Menu Store, Menu School, Menu Home, Menu City,
         Menu CashShop, Menu ToDo, Menu Achievements, Menu Bank);
 
     public static Tabs Build(Widget area, Widget overlays, UIHandler ui, MenuBuilder menus)
@@ -27,6 +27,9 @@ internal static class NewArtMenus
         var home = menus.Panel(area, "Home", "Home", Theme.AccentHome, closable: false);
         HomeNewArt.Build(home, ui, menus);
 
+        var city = menus.Panel(area, "City", "City", Theme.AccentCity, closable: false);
+        CityNewArt.Build(city, ui);
+
         var shop = Overlay(menus, overlays, "CashShop", "Cash Shop", Theme.AccentShop);
         menus.Placeholder(shop.panel, IconSheet.Gem, "Cash Shop", "Cash packs, multipliers and boosts.", Theme.AccentShop);
         var todo = Overlay(menus, overlays, "ToDo", "To-Do List", Theme.AccentWork);
@@ -42,7 +45,7 @@ internal static class NewArtMenus
         var casino = CasinoNewArt.Build(overlays, ui, menus);
         GoingOutCard.Build(stats, ui,
             new GoingOutCard.Place("OpenCasino", "Casino", "Blackjack and card war", CardArt.CasinoIcon, CasinoNewArt.Accent, casino));
-        return new Tabs(stats, work, jobs, store, school, home, shop, todo, ach, bank);
+        return new Tabs(stats, work, jobs, store, school, home, city, shop, todo, ach, bank);
     }
 
     private static Menu Overlay(MenuBuilder menus, Widget layer, string name, string title, Rgba accent)

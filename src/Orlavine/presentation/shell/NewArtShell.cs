@@ -111,6 +111,7 @@ internal static class NewArtShell
             ("OpenStore", "Store", IconSheet.Store, tabs.Store),
             ("OpenSchool", "School", IconSheet.School, tabs.School),
             ("OpenHome", "Home", IconSheet.Home, tabs.Home),
+            ("OpenCity", "City", IconSheet.City, tabs.City),
         };
         float w = Scene.CanvasWidth / items.Length;
         ui.newTabOpeners = new Button[items.Length];

@@ -114,16 +114,18 @@ internal static class OldArtShell
         var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);
         menus.Placeholder(todo.panel, 0, "To-Do List", "Your goals and rewards.", Theme.AccentWork);
         var casino = CasinoOldArt.Build(area, ui, menus);
+        var city = menus.Panel(area, "City", "City", Theme.AccentCity, closable: false);
+        CityOldArt.Build(city, ui);
         // The fridge and the bookshelf open over the finished house.
         InventoryOldArt.Build(home, ui, menus);
-        return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo, casino };
+        return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo, casino, city };
     }
 
     private static void BuildButtons(Widget art, UIHandler ui, Menu[] menus)
     {
         var grid = art.Add(new Panel("OldButtons") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 });
         grid.At(new(0, 1), new(1, 1), new(0.5f, 1), new(0, -20), new(-40, ButtonsHeight - 40));
-        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash\nShop", "Awards", "To-Do", "Casino" };
+        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash\nShop", "Awards", "To-Do", "Casino", "City" };
         const int perRow = 7;
         float w = (1040f - 20) / perRow, h = (ButtonsHeight - 40 - 30) / 2;
         var openers = new Button[menus.Length];
@@ -134,8 +136,8 @@ internal static class OldArtShell
             MenuBuilder.Opens(b, ui, menus[i]);
             openers[i] = b;
         }
-        // The number keys take the first row: Stats to Home, as the new art's bottom bar.
-        ui.tabOpeners = openers[..6];
+        // The number keys take Stats to Home and then the City, as the new art's bottom bar.
+        ui.tabOpeners = [.. openers[..6], openers[Array.FindIndex(menus, m => m.name == "City")]];
         var options = grid.Add(OldButton("OptionsButton", "Options", Theme.Small));
         int slot = menus.Length;
         options.Box(10 + (slot % perRow) * w + 4, 10 + (slot / perRow) * (h + 10), w - 8, h);

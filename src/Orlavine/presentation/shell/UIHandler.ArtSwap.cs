@@ -58,6 +58,7 @@ public sealed partial class UIHandler
         SwapHome();
         SwapCasinoBetButtons();
         SwapRichTextPopup();
+        SwapBusinessLists();
 
         int cohort = master.versionController;
         if (cohort >= 7)

@@ -6,7 +6,7 @@ namespace Orlavine;
 // could reach that button: nothing acts through a prompt, a blocker or the load screen.
 public sealed partial class UIHandler
 {
-    /// <summary>The buttons of the first six menus (Me or Stats, Work, Jobs, Store, School, Home), for 1 to 6.</summary>
+    /// <summary>The buttons of the first seven menus (Me or Stats, Work, Jobs, Store, School, Home, City), for 1 to 7.</summary>
     public Button[] tabOpeners = Array.Empty<Button>(), newTabOpeners = Array.Empty<Button>();
 
     public override void Start() => Scene.Input.KeyPressed += OnKey;

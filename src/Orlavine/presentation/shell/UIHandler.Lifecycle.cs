@@ -12,6 +12,8 @@ public sealed partial class UIHandler
             SystemExtensions.DoubleExtensions.shortenToString = true;
             ArtSwap();
             master.casino.ArtSwap();
+            master.stockMarket.ArtSwap();
+            master.bus.ArtSwap();
         }
         inactiveCashParticles.Clear();
         inactiveCashParticles.AddRange(cashParticles.Children);
@@ -34,6 +36,8 @@ public sealed partial class UIHandler
         UpdateAllInventories();
         UpdateHouseRect();
         UpdateExpandCost();
+        RefreshApplicants(master.bus.applicants);
+        RefreshEmployees(master.business.employees ??= new List<Employee>());
         UpdatePlayTimeText();
         UpdateCurrentMultText();
         UpdateMultiplierText();
