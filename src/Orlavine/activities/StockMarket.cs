@@ -92,7 +92,8 @@ public sealed partial class StockMarket : SceneObject
         s.ticker ??= "???";
         s.hourPrices ??= new List<float>();
         s.dayPrices ??= new List<float>();
-        if (!(s.price >= StockPrices.MinPrice) || float.IsInfinity(s.price)) s.price = StockPrices.MinPrice;
+        if (!(s.price >= StockPrices.MinPrice)) s.price = StockPrices.MinPrice;
+        else if (s.price > StockPrices.MaxPrice) s.price = StockPrices.MaxPrice;
         if (s.hourPrices.Count == 0) s.hourPrices.Add(s.price);
         return s;
     }

@@ -24,6 +24,12 @@ public static class StockPrices
     /// </summary>
     public const float MinPrice = 0.01f;
 
+    /// <summary>
+    /// The highest price a move leaves: far beyond any walk of play, it only keeps an endless rise
+    /// from running a float into infinity.
+    /// </summary>
+    public const float MaxPrice = 1e12f;
+
     /// <summary>One move of a stock's price and its histories.</summary>
     public static void GetNext(ref Stock stock, IRandomSource random)
     {
@@ -57,6 +63,7 @@ public static class StockPrices
         }
         // Written so that a price that is not a number also lands on the floor.
         if (!(stock.price >= MinPrice)) stock.price = MinPrice;
+        else if (stock.price > MaxPrice) stock.price = MaxPrice;
 
         stock.hourPrices ??= new List<float>();
         stock.dayPrices ??= new List<float>();
