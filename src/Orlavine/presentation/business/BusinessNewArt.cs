@@ -65,7 +65,7 @@ internal static class BusinessNewArt
         card.Row(608, 250);
         float half = (Inner - 24) / 2;
         (bus.newBusUpText, bus.newBusinessUpRightText) = Upgrade(card, "BusinessUpgrade", 36, half, Theme.AccentSchool, bus.BusinessUpgrade);
-        (bus.newBPUpText, bus.newBPUpRightText) = Upgrade(card, "BPUpgrade", 36 + half + 24, half, Theme.Gold, bus.BPUpgrade);
+        (bus.newBPUpText, bus.newBPUpRightText) = Upgrade(card, "BPUpgrade", 36 + half + 24, half, Theme.AccentJobs, bus.BPUpgrade);
     }
 
     private static (Label caption, Label price) Upgrade(Panel card, string name, float x, float w, Rgba color, Action action)
@@ -128,7 +128,8 @@ internal static class BusinessNewArt
     private static void BuildBlocker(Widget page, Business bus)
     {
         var blocker = page.Add(new Panel("newBusBlocker") { Color = Theme.Card, CornerRadius = 36, Shadow = true, BlocksInput = true });
-        blocker.Fill();
+        // A little beyond the page, so the shadows of the cards beneath do not show round it.
+        blocker.Fill(-14);
         blocker.Add(Badge("Badge", 0, Theme.AccentWork, 300)).Anchored(0.5f, 0, 0, 120, 300, 300);
         var icon = blocker.Find<Picture>("Badge/Icon")!;
         icon.Drawing = BusinessIcons.Shop;
