@@ -120,7 +120,8 @@ public class StockSaveTests
             energy = new Stat { currentValue = 10, maxValue = 10 },
             hunger = new Stat { currentValue = 50, maxValue = 50 },
         };
-        pd.currentStocks.Add(new Stock { ticker = "OLD", price = 42, sharesOwned = 2 });
+        foreach (string ticker in new[] { "OLD", "ONE", "TWO", "SIX", "TEN" })
+            pd.currentStocks.Add(new Stock { ticker = ticker, price = 42, sharesOwned = 2 });
         folder.Files.SavePlayer(pd);
         GameWorld world = folder.Started();
         var market = world.Master.stockMarket;
