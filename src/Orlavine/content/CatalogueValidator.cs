@@ -38,7 +38,29 @@ internal static class CatalogueValidator
                 throw new CatalogueException(file,
                     $"The to-do \"{toDo.label}\" in {file} has {toDo.tasks.Length} tasks but " +
                     $"{toDo.tasksComplete.Length} progress entries.");
+            foreach (string task in toDo.tasks)
+                if (UnreadableTaskFault(task) is { } fault)
+                    throw new CatalogueException(file, $"The task \"{task}\" of the to-do \"{toDo.label}\" in {file} {fault}.");
         }
+    }
+
+    private static readonly string[] NumberedTaskWords =
+        { "vitality", "stamina", "resilience", "charisma", "intelligence", "job exp", "crime exp", "semester", "credits" };
+
+    private static readonly string[] SchoolTaskMajorWords = { "chemistry", "computer science", "engineering", "mathematics", "any" };
+
+    // The game ticks a task by reading its text: a skill, experience or school task is judged against the
+    // number it carries, and a school task names the major it counts (or "any", or two different ones).
+    private static string? UnreadableTaskFault(string task)
+    {
+        string s = task.ToLowerInvariant();
+        bool numbered = Array.Exists(NumberedTaskWords, w => s.Contains(w, StringComparison.Ordinal));
+        if (numbered && !s.Any(char.IsAsciiDigit)) return "names a skill, experience or credits but no number";
+        bool school = s.Contains("semester", StringComparison.Ordinal) || s.Contains("credits", StringComparison.Ordinal);
+        if (school && !s.Contains("different", StringComparison.Ordinal)
+            && !Array.Exists(SchoolTaskMajorWords, w => s.Contains(w, StringComparison.Ordinal)))
+            return "counts school progress but names no major";
+        return null;
     }
 
     /// <summary>

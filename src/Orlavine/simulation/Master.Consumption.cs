@@ -128,7 +128,7 @@ public sealed partial class Master
             ui.Message("Gained " + amount + " intelligence!", 1);
         }
         CountBookForFirstQuest(charismaBook ? CharismaBookTask : IntelligenceBookTask);
-        RefreshActiveToDoList();
+        RefreshActiveToDoStatus();
         CheckNextJobAlert();
         bus.RefreshBusinessInfo();
         bookProgress[item.label] = 0;
@@ -143,7 +143,7 @@ public sealed partial class Master
         if (!first.active || first.tasksComplete.Length <= task || first.tasksComplete[task] >= 100) return;
         first.tasksComplete[task] += 50;
         toDos[0] = first;
-        ui.RefreshToDoList();
+        ui.RefreshSpecificToDo(first.label);
         Save();
         if (first.tasksComplete[task] >= 100)
             analytics.LogEvent("To-Do Task Completed", ("quest_number", 1), ("task_number", task + 1));

@@ -98,6 +98,7 @@ public sealed partial class Master
             default:
                 return;
         }
+        RefreshActiveToDoStatus();
         analytics.LogEvent(eq + " Workout Complete", (skillKey, value.ToString("N0", CultureInfo.CurrentCulture)),
             ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
     }

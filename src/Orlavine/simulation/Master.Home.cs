@@ -97,6 +97,7 @@ public sealed partial class Master
         ui.UpdateSpecificFurniture(index);
 
         if (oldLevel == -1 && versionController > 5) StartFirstPurchaseTutorial(furnitureName);
+        RefreshActiveToDoStatus();
         LogFurnitureLevel(furnitureName, oldLevel + 2, price);
     }
 
@@ -172,8 +173,7 @@ public sealed partial class Master
             if (!q.active || task >= q.tasksComplete.Length || q.tasksComplete[task] >= 100 || house.level < level) continue;
             q.tasksComplete[task] = 100;
             toDos[quest] = q;
-            // The quest list shows the task done; its rows are redrawn together.
-            ui.RefreshToDoList();
+            ui.RefreshSpecificToDo(q.label);
             Save();
         }
     }

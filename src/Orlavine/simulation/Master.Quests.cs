@@ -1,8 +1,14 @@
+using System.Globalization;
+
 namespace Orlavine;
 
-// To-do quests: activation by key, completion by job, and the list of active quests.
+// To-do quests: the list of active quests, activation by job and by school, completion by job, the task
+// check after anything that can finish a task, and claiming the reward.
 public sealed partial class Master
 {
+    public const string ToDoCompletedText = "To do completed!";
+    public const string ToDoTaskEvent = "To-Do Task Completed";
+
     /// <summary>The first quest with this label, or -1.</summary>
     public int GetToDo(string name) => toDos.FindIndex(t => t.label == name);
 
@@ -29,15 +35,20 @@ public sealed partial class Master
         {
             foreach (int i in positions)
             {
+                if (i < 0 || i >= toDos.Count) continue;
                 ToDo q = toDos[i];
+                // A quest already on the list, or done, is neither announced nor started over.
                 if (q.active || q.completed || q.activationJob != key) continue;
                 q.active = true;
-                analytics.LogEvent("To-Do Task Completed", ("quest_number", q.questNumber), ("task_number", 0));
+                analytics.LogEvent(ToDoTaskEvent, ("quest_number", q.questNumber), ("task_number", 0));
                 toDos[i] = q;
+                ui.ShowToDoPopup(q.label);
             }
             Save();
             RefreshActiveToDoList();
             ui.RefreshToDoList();
+            // What the player has already done counts at once.
+            RefreshActiveToDoStatus();
         }
         CheckToDoCompletionFromJob(key);
     }
@@ -48,12 +59,114 @@ public sealed partial class Master
         bool changed = false;
         foreach (int i in activeToDoList)
         {
+            if (i < 0 || i >= toDos.Count) continue;
             ToDo q = toDos[i];
             if (!q.active || q.completedByDegree || q.completionJob != jobName || q.tasksComplete.Length == 0) continue;
             q.tasksComplete[^1] = 100;
             toDos[i] = q;
+            ui.RefreshSpecificToDo(q.label);
             changed = true;
         }
         if (changed) Save();
+    }
+
+    /// <summary>
+    /// Activates the waiting quests that school progress opens: a quest keyed "Major:credits" (or
+    /// "ANY:credits") once the major just studied has the credits, or, asking for two different
+    /// degrees, once two majors have them.
+    /// </summary>
+    public void ActivateToDosFromSchool(Major m)
+    {
+        bool activated = false;
+        foreach (int i in toDosActivatedBySchool)
+        {
+            if (i < 0 || i >= toDos.Count) continue;
+            ToDo q = toDos[i];
+            if (q.active || q.completed) continue;
+            if (!TryReadActivationDegree(q.activationDegree, out string majorName, out double needed)) continue;
+            bool due = q.twoDifferentDegrees
+                ? majors.Count(x => x.credits >= needed) >= 2
+                : (majorName == m.majorName || majorName == "ANY") && m.credits >= needed;
+            if (!due) continue;
+            analytics.LogEvent(ToDoTaskEvent, ("quest_number", q.questNumber), ("task_number", 0));
+            q.active = true;
+            toDos[i] = q;
+            ui.ShowToDoPopup(q.label);
+            activated = true;
+        }
+        if (activated)
+        {
+            RefreshActiveToDoList();
+            ui.RefreshToDoList();
+            Save();
+        }
+        RefreshActiveToDoStatus();
+    }
+
+    // "Chemistry:1" is the major and its credits; a key that does not read activates nothing.
+    private static bool TryReadActivationDegree(string? key, out string majorName, out double credits)
+    {
+        majorName = "";
+        credits = 0;
+        if (string.IsNullOrEmpty(key)) return false;
+        int colon = key.LastIndexOf(':');
+        if (colon <= 0) return false;
+        majorName = key[..colon];
+        return double.TryParse(key.AsSpan(colon + 1), NumberStyles.Float, CultureInfo.InvariantCulture, out credits);
+    }
+
+    /// <summary>
+    /// Reads every open task of the active quests against the game: each one now met is ticked and reported.
+    /// Run after anything that can meet a task (work, reading, a workout, a class, a furniture purchase).
+    /// </summary>
+    public void RefreshActiveToDoStatus()
+    {
+        bool anyFinished = false;
+        foreach (int i in activeToDoList)
+        {
+            if (i < 0 || i >= toDos.Count) continue;
+            ToDo q = toDos[i];
+            if (!q.active) continue;
+            bool questChanged = false;
+            for (int t = 0; t < q.tasks.Length && t < q.tasksComplete.Length; t++)
+            {
+                if (q.tasksComplete[t] >= 100 || !IsTaskMet(q.tasks[t])) continue;
+                q.tasksComplete[t] = 100;
+                analytics.LogEvent(ToDoTaskEvent, ("quest_number", q.questNumber), ("task_number", t + 1));
+                questChanged = true;
+            }
+            if (!questChanged) continue;
+            toDos[i] = q;
+            ui.RefreshSpecificToDo(q.label);
+            anyFinished = true;
+        }
+        if (anyFinished) Save();
+    }
+
+    /// <summary>Tasks done: those at 100 (the panel offers the reward when all are).</summary>
+    public int CountTasksComplete(ToDo toDo)
+    {
+        int n = 0;
+        foreach (int progress in toDo.tasksComplete)
+            if (progress > 99) n++;
+        return n;
+    }
+
+    /// <summary>The reward button: pays the reward and takes the quest off the list for good.</summary>
+    public void ClaimToDoReward(string toDoName)
+    {
+        int p = GetToDo(toDoName);
+        if (p != -1)
+        {
+            ToDo q = toDos[p];
+            AddCash(q.reward);
+            q.active = false;
+            q.completed = true;
+            toDos[p] = q;
+            RefreshActiveToDoList();
+            ui.RefreshToDoList();
+            ui.Message(ToDoCompletedText, 1);
+        }
+        Save();
     }
 }

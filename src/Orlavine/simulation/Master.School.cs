@@ -387,7 +387,7 @@ public sealed partial class Master
             analytics.LogEvent("Education - High School", parameters.ToArray());
         }
 
-        // The quest tasks are re-read by the quest rules' own status check, which arrives with them.
+        RefreshActiveToDoStatus();
         CheckNextJobAlert();
         ActivateToDosFromSchool(majors[GetMajorIndex(name)]);
         ui.Fireworks();
@@ -417,46 +417,5 @@ public sealed partial class Master
         parameters.Add(("total_currency_remaining", cash + bankBalance));
         parameters.Add(("lifetime_currency_spent", lifetimeSpent));
         parameters.Add(("lifetime_currency_earned", lifetimeCash));
-    }
-
-    /// <summary>
-    /// Activates the waiting quests that school progress opens: a quest keyed "Major:credits" (or
-    /// "ANY:credits") once the major just studied has the credits, or, asking for two different
-    /// degrees, once two majors have them.
-    /// </summary>
-    public void ActivateToDosFromSchool(Major m)
-    {
-        bool activated = false;
-        foreach (int i in toDosActivatedBySchool)
-        {
-            if (i < 0 || i >= toDos.Count) continue;
-            ToDo q = toDos[i];
-            if (q.active || q.completed) continue;
-            if (!TryReadActivationDegree(q.activationDegree, out string majorName, out double needed)) continue;
-            bool due = q.twoDifferentDegrees
-                ? majors.Count(x => x.credits >= needed) >= 2
-                : (majorName == m.majorName || majorName == "ANY") && m.credits >= needed;
-            if (!due) continue;
-            q.active = true;
-            toDos[i] = q;
-            analytics.LogEvent("To-Do Task Completed", ("quest_number", q.questNumber), ("task_number", 0));
-            activated = true;
-        }
-        if (!activated) return;
-        RefreshActiveToDoList();
-        ui.RefreshToDoList();
-        Save();
-    }
-
-    // "Chemistry:1" is the major and its credits; a key that does not read activates nothing.
-    private static bool TryReadActivationDegree(string? key, out string majorName, out double credits)
-    {
-        majorName = "";
-        credits = 0;
-        if (string.IsNullOrEmpty(key)) return false;
-        int colon = key.LastIndexOf(':');
-        if (colon <= 0) return false;
-        majorName = key[..colon];
-        return double.TryParse(key.AsSpan(colon + 1), NumberStyles.Float, CultureInfo.InvariantCulture, out credits);
     }
 }

@@ -106,6 +106,8 @@ public sealed partial class Master
         degreeJobs = ListSorters.DegreeJobs(jobs)[0];
         if (newProgression) criminalJobs = ListSorters.NewCrimeJobs(jobs);
 
+        RemoveToDosOutsideCohort();
+
         for (int i = 0; i < jobs.Count; i++)
         {
             Job j = jobs[i];
@@ -126,6 +128,11 @@ public sealed partial class Master
                     specialJobDictionary[type] = ListSorters.SpecialJobs(specialJobs, type);
             foreach (JobData.CrimeType type in Enum.GetValues<JobData.CrimeType>())
                 criminalJobDictionary[type] = ListSorters.NewCrimeJobs(criminalJobs, type);
+        }
+        if (versionController >= 4)
+        {
+            if (newJobExpVarientOneFourZero != "A") GenerateGenericJobToDos();
+            CopySavedQuestProgress();
         }
 
         itemDictionary = ListSorters.GetItemDictionary(items);

@@ -39,6 +39,7 @@ public sealed partial class Master
         {
             totalExp += 1;
             lastAction = "Work";
+            RefreshActiveToDoStatus();
             if (!allXPLevelsUnlocked) LogXPLevelsReached();
         }
 

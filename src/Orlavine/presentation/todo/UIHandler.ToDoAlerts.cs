@@ -31,4 +31,10 @@ public sealed partial class UIHandler
 
     /// <summary>Rebuilds the quest list; the quest rows arrive with the to-do panel.</summary>
     public void RefreshToDoList() { }
+
+    /// <summary>Rewrites one quest's row; the quest rows arrive with the to-do panel.</summary>
+    public void RefreshSpecificToDo(string toDoName) { }
+
+    /// <summary>Announces a newly active quest; the popup arrives with the to-do panel.</summary>
+    public void ShowToDoPopup(string toDoName) { }
 }

@@ -1,0 +1,219 @@
+using Orlavine.Tests.NumberText;
+
+namespace Orlavine.Tests.Simulation.Quests;
+
+/// <summary>
+/// The shipped quest catalogue, and the quest list a start-up builds from it: the fixed first quests,
+/// tasks the rules can read in every cohort that sees them, ladders that always lead on, and the quests
+/// generated for the career ladders.
+/// </summary>
+[Collection(ShortFormSwitch.Name)]
+public class QuestCatalogueTests
+{
+    private const string House = "Expand your house";
+    private static readonly Catalogues Shipped = CatalogueLoader.LoadEmbedded();
+    private static readonly string[] Keys = { "", "ANY:Mid", "OneDayInstalled" };
+    private static readonly string[] OrdinaryJobsOfCohortTwo =
+        ["Prep Cook", "Stock Clerk", "Court Recorder", "Head Chef", "Plumber", "Pharmacy Technician", "EMT", "Welder"];
+
+    private static bool Sees(int cohort, bool variantA, ToDo q) =>
+        cohort >= q.lowestVersionActive && !(q.useHighestVersionActive && q.highestVersionActive < cohort)
+        && !(variantA && q.removeInVariantA);
+
+    private static bool Exists(int cohort, bool variantA, Job j) =>
+        !(j.data.useVersionControl && cohort < j.data.earliestVersionActive)
+        && !(j.data.useRemoveAboveVersion && j.data.removeAboveVersion < cohort)
+        && !(variantA && cohort >= 6 && j.data.removeInNewJobVarientA)
+        && !(cohort <= 1 && OrdinaryJobsOfCohortTwo.Contains(j.label));
+
+    private static IEnumerable<(int Cohort, bool VariantA)> Worlds() =>
+        Enumerable.Range(0, 8).Select(c => (c, false)).Concat([(6, true), (7, true)]);
+
+    [Fact]
+    public void The_first_quests_carry_the_house_and_book_tasks_where_the_hooks_look_and_stay_in_every_cohort()
+    {
+        List<ToDo> q = Shipped.ToDos;
+        Assert.Equal(House, q[0].tasks[0]);
+        Assert.Contains("Self Help", q[0].tasks[2]);
+        Assert.Contains("Science", q[0].tasks[3]);
+        Assert.Equal((House, House), (q[1].tasks[0], q[1].tasks[3]));
+        Assert.True(q[1].tasks.Length >= 7);
+        Assert.Equal(House, q[3].tasks[0]);
+        Assert.All(q.Take(5), t => Assert.All(Worlds(), w => Assert.True(Sees(w.Cohort, w.VariantA, t), t.label)));
+        Assert.Equal(q.Count, q.Select(t => t.questNumber).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_quest_that_can_open_in_a_cohort_can_also_be_finished_there()
+    {
+        var jobs = Shipped.Jobs.ToDictionary(j => j.label);
+        foreach (var (cohort, variantA) in Worlds())
+        {
+            foreach (ToDo q in Shipped.ToDos.Where(q => Sees(cohort, variantA, q)))
+            {
+                bool opens = q.activatedByDegree || Keys.Contains(q.activationJob)
+                    || (jobs.TryGetValue(q.activationJob, out Job a) && Exists(cohort, variantA, a));
+                Assert.True(q.activatedByDegree || Keys.Contains(q.activationJob) || jobs.ContainsKey(q.activationJob), q.label);
+                if (!opens || q.completionJob.Length == 0) continue;
+                Assert.True(jobs.TryGetValue(q.completionJob, out Job c) && Exists(cohort, variantA, c),
+                    $"{q.label} leads to {q.completionJob}, which cohort {cohort} (variant A {variantA}) lacks");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_task_is_read_by_the_rules_of_each_cohort_that_sees_it_or_finished_by_its_own_hook()
+    {
+        const string all = "vitality=1e6 stamina=1e6 resilience=1e6 intelligence=1e6 charisma=1e6 totalExp=1e6 crimeExp=1e6 " +
+                           "High_School=1e6 Chemistry=1e6 Computer_Science=1e6 Engineering=1e6 Mathematics=1e6 " +
+                           "Bookshelf Barbell Speed_Bag Punching_Bag associates";
+        foreach (var (cohort, variantA) in Worlds())
+        {
+            Master everything = TaskWorld.Game(cohort, all, variantA ? "A" : "B");
+            Master nothing = TaskWorld.Game(cohort, "", variantA ? "A" : "B");
+            for (int p = 0; p < Shipped.ToDos.Count; p++)
+            {
+                ToDo q = Shipped.ToDos[p];
+                if (!Sees(cohort, variantA, q)) continue;
+                for (int t = 0; t < q.tasks.Length; t++)
+                {
+                    string task = q.tasks[t];
+                    if (FinishedByHook(p, q, t)) continue;
+                    Assert.True(everything.IsTaskMet(task), $"cohort {cohort}: \"{task}\" of {q.label} can never be met");
+                    Assert.False(nothing.IsTaskMet(task), $"cohort {cohort}: \"{task}\" of {q.label} is met by a new life");
+                }
+            }
+        }
+    }
+
+    // The last task of a job quest names its job; the house and book tasks of the first quests and the
+    // feedback task are written by their own rules.
+    private static bool FinishedByHook(int position, ToDo q, int task)
+    {
+        string text = q.tasks[task];
+        if (task == q.tasks.Length - 1 && q.completionJob.Length > 0 && !q.completedByDegree)
+            return text == "Become a " + q.completionJob || text == "Become an " + q.completionJob;
+        if (text == House) return position is 0 or 1 or 3;
+        if (position == 0 && task is 2 or 3) return true;
+        return q.activationJob == "OneDayInstalled" && task == 0;
+    }
+
+    public static TheoryData<string, string[]> Ladders() => new()
+    {
+        { "2026-12-01", ["Cashier", "Line Cook", "Chef", "Waiter", "Stock Clerk", "Custodian", "Assistant Manager", "Cosmetologist",
+            "Receptionist", "Court Recorder", "Head Chef", "Garbage Man", "Mechanic", "Truck Driver", "Salesman",
+            "Real Estate Broker", "Manager", "Plumber", "Pharmacy Technician", "EMT", "Welder"] },
+        { "2019-02-01", ["Cashier", "Line Cook", "Chef", "Waiter", "Custodian", "Assistant Manager", "Cosmetologist", "Receptionist",
+            "Garbage Man", "Mechanic", "Truck Driver", "Salesman", "Real Estate Broker", "Manager"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ladders))]
+    public void Climbing_the_ordinary_ladder_there_is_always_a_quest_leading_further_up(string install, string[] ladder)
+    {
+        using var g = new QuestGame(new TestGame(now: DateTime.Parse(install + "T12:00:00Z").ToUniversalTime()).Started());
+        Master m = g.Master;
+        var rungs = ladder.Select(m.GetJob).ToList();
+        for (int r = 0; r < rungs.Count; r++)
+        {
+            Job job = rungs[r];
+            m.totalExp = Math.Max(m.totalExp, job.data.expReq);
+            m.vitality = Math.Max(m.vitality, job.data.vitReq);
+            m.stamina = Math.Max(m.stamina, job.data.stamReq);
+            m.resilience = Math.Max(m.resilience, job.data.resReq);
+            m.intelligence = Math.Max(m.intelligence, job.data.intReq);
+            m.charisma = Math.Max(m.charisma, job.data.chaReq);
+            m.ApplyForJob(job.label);
+            Assert.Equal(job.label, m.currentJob);
+            foreach (ToDo done in m.toDos.Where(q => q.active && m.CountTasksComplete(q) == q.tasks.Length).ToList())
+                m.ClaimToDoReward(done.label);
+
+            // The top rung has nothing above it.
+            if (r == rungs.Count - 1) break;
+            var higher = rungs.Skip(r + 1).Select(j => j.label).ToHashSet();
+            Assert.True(m.toDos.Any(q => q.active && higher.Contains(q.completionJob)),
+                $"holding {job.label} no quest leads further up the ladder");
+        }
+    }
+
+    [Theory]
+    [InlineData("2026-12-01", "Chemistry", "Stockroom Assistant")]
+    [InlineData("2026-12-01", "Engineering", "Engineering Intern")]
+    [InlineData("2019-02-01", "Mathematics", "")]
+    public void The_first_class_of_a_major_opens_its_quest(string install, string major, string leadsTo)
+    {
+        using var g = new QuestGame(new TestGame(now: DateTime.Parse(install + "T12:00:00Z").ToUniversalTime()).Started());
+        Master m = g.Master;
+        m.cash = 1000;
+        m.intelligence = m.charisma = 5;
+        m.currentAction = major;
+        m.CompleteClass();
+
+        ToDo opened = Assert.Single(m.toDos, q => q.active && q.activatedByDegree);
+        Assert.Equal(major + ":1", opened.activationDegree);
+        Assert.Equal(leadsTo, opened.completionJob);
+    }
+
+    [Theory]
+    [InlineData("2026-12-01", "C", "For the Record,Back to School,FeedbackQuest", "Taking Out the Trash,Earn an Associate's degree")]
+    [InlineData("2019-03-01", "C", "For the Record,Back to School", "FeedbackQuest,Hit the Books")]
+    [InlineData("2019-02-01", "C", "Taking Out the Trash,Hit the Books", "For the Record,Back to School")]
+    [InlineData("2026-12-01", "M", "FeedbackQuest", "For the Record,Back to School,Hit the Books")]
+    public void The_start_up_keeps_the_quests_of_the_cohort_and_variant_only(string install, string letter, string kept, string removed)
+    {
+        using var game = new TestGame(new FixedSplitTest(letter), DateTime.Parse(install + "T12:00:00Z").ToUniversalTime()).Started();
+        var labels = game.Master.toDos.Select(q => q.label).ToList();
+        Assert.Equal(Shipped.ToDos.Take(5).Select(q => q.label), labels.Take(5));
+        Assert.All(kept.Split(','), l => Assert.Contains(l, labels));
+        Assert.All(removed.Split(','), l => Assert.DoesNotContain(l, labels));
+    }
+
+    [Theory]
+    [InlineData("C", true)]
+    [InlineData("M", false)]
+    public void Ladder_jobs_that_ask_for_one_get_a_quest_to_their_next_rung_outside_the_trimmed_job_variant(string letter, bool generated)
+    {
+        using var game = new TestGame(new FixedSplitTest(letter)).Started();
+        Master m = game.Master;
+        int index = m.GetToDo("To Do Petty Thief 503");
+        Assert.Equal(generated, index >= 0);
+        if (!generated) return;
+
+        ToDo q = m.toDos[index];
+        Job next = m.jobs[m.GetNextJob("Petty Thief")];
+        Assert.Equal(m.GetTasksFromJobRequirements(next), q.tasks);
+        Assert.Equal(("Petty Thief", next.label, 503, 420.0), (q.activationJob, q.completionJob, q.questNumber, q.reward));
+        Assert.Equal("Become a " + next.label, q.tasks[^1]);
+        Assert.Contains(index, m.toDoActivationJobNameDictionary["Petty Thief"]);
+        int count = m.toDos.Count;
+        m.GenerateGenericJobToDos();
+        Assert.Equal(count, m.toDos.Count);
+    }
+
+    [Fact]
+    public void A_generated_quest_keeps_its_saved_progress_across_a_restart()
+    {
+        string label;
+        int tasks;
+        using (var first = new TestGame().Started())
+        {
+            label = "To Do Petty Thief 503";
+            tasks = first.Master.toDos[first.Master.GetToDo(label)].tasks.Length;
+        }
+        int[] progress = new int[tasks];
+        progress[0] = 100;
+        using var game = new TestGame();
+        game.Master.PreInitialize(true, new PlayerData
+        {
+            totalSeconds = 600,
+            initialInstallTimeStamp = "2024-04-01T00:00:00.0000000Z",
+            toDos = [new ToDo { label = label, tasksComplete = progress, active = true }],
+        });
+        game.Started();
+
+        ToDo q = game.Master.toDos[game.Master.GetToDo(label)];
+        Assert.True(q.active);
+        Assert.Equal(100, q.tasksComplete[0]);
+        Assert.Contains(game.Master.GetToDo(label), game.Master.activeToDoList);
+    }
+}
