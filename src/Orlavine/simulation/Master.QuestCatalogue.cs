@@ -55,7 +55,11 @@ public sealed partial class Master
             int index = s.label == null ? -1 : GetToDo(s.label);
             if (index < 0) continue;
             ToDo t = toDos[index];
-            t.tasksComplete = s.tasksComplete is { Length: > 0 } ? s.tasksComplete : new int[t.tasks.Length];
+            // The load's repairs knew only the catalogue's quests, not the generated ones: a damaged save
+            // may hold any number here, and a task is at most done.
+            t.tasksComplete = s.tasksComplete is { Length: > 0 } progress
+                ? Array.ConvertAll(progress, p => Math.Clamp(p, 0, 100))
+                : new int[t.tasks.Length];
             t.active = s.active;
             t.completed = s.completed;
             toDos[index] = t;

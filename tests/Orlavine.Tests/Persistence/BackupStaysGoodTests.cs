@@ -15,7 +15,8 @@ public class BackupStaysGoodTests
         cash = cash,
         totalSeconds = 4000,
         timeStamp = SaveDates.ToText(SaveFolder.DefaultNow),
-        initialInstallTimeStamp = "2024-04-01T00:00:00.0000000Z",
+        // Installed under a day ago: the day-old feedback quest would open with a second write of its own.
+        initialInstallTimeStamp = SaveDates.ToText(SaveFolder.DefaultNow.AddHours(-2)),
         setInitialInstallDate = true,
         hp = new Stat { currentValue = 10, maxValue = 10 },
         energy = new Stat { currentValue = 10, maxValue = 10 },
