@@ -70,11 +70,13 @@ public sealed partial class Master
         double n = GetMaxFood(label);
         if (n == 0) n = 1;
         if (foodMult != -1 && !(foodMult == 10 && n < 10)) n = foodMult;
+        double hpBefore = hp.currentValue, hungerBefore = hunger.currentValue;
         if (kind == EatHealthKind) AddHealth(Math.Ceiling(e * n / 10));
         AddHunger(e * n);
         RemoveItem(label, n);
         busy = false;
         currentAction = "";
+        ui.ShowAte(hunger.currentValue - hungerBefore, hp.currentValue - hpBefore);
         if (!inventory.ContainsKey(FoodType)) ui.newFoodContentStoreButton?.SetActive(true);
         if (!gotCookies && CheckForCookies()) GetCookies();
     }

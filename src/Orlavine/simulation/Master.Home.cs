@@ -95,6 +95,7 @@ public sealed partial class Master
         furniture[index] = piece;
         TurnOnGem(piece);
         ui.UpdateSpecificFurniture(index);
+        ui.ShowFurnitureLevel(index, bought: oldLevel == -1);
 
         if (oldLevel == -1 && versionController > 5) StartFirstPurchaseTutorial(furnitureName);
         RefreshActiveToDoStatus();
@@ -149,6 +150,7 @@ public sealed partial class Master
         house.level += 1;
         ui.UpdateExpandCost();
         ui.UpdateHouseRect();
+        ui.FeedbackDone("House expanded!", ui.expandCostText);
         CompleteHouseLevelTasks();
         analytics.LogEvent("House Level", ("level", house.level.ToString("N0", CultureInfo.CurrentCulture)),
             ("currency_spent", price), ("currency_remaining_bank", bankBalance), ("currency_remaining_hand", cash),

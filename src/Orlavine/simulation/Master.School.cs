@@ -342,6 +342,7 @@ public sealed partial class Master
         }
 
         ui.UpdateSpecificMajor(name);
+        ui.ShowClassDone(name);
         currentAction = "";
     }
 

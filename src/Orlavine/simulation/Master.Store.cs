@@ -170,6 +170,7 @@ public sealed partial class Master
         AddCash(-total);
         AddItem(item.label, units);
         ui.UpdateSpecificStoreListing(itemDictionary[item.label]);
+        ui.ShowBought(item, units);
         var parameters = new Dictionary<string, object> { ["bought"] = true };
         if (countUnits) parameters["amount_bought"] = units.ToString("N0", CultureInfo.CurrentCulture);
         parameters["currency_spent"] = total;

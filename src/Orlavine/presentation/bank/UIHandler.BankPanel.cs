@@ -63,6 +63,8 @@ public sealed partial class UIHandler
     {
         bankInput.Text = "";
         ShowBankAmountChoice();
+        if (amount > 0)
+            FeedbackAmount((deposit ? "+$" : "-$") + SystemExtensions.DoubleExtensions.MakeString(amount), bankBalance, gain: deposit);
     }
 
     /// <summary>After a refused amount the field takes the focus back, its text kept for correcting.</summary>

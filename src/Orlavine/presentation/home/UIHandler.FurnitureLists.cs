@@ -64,6 +64,15 @@ public sealed partial class UIHandler
         UpdateHouseSizeText();
     }
 
+    /// <summary>Confirms a purchase or an upgrade over the piece's row.</summary>
+    public void ShowFurnitureLevel(int index, bool bought)
+    {
+        if (index < 0 || index >= master.furniture.Count) return;
+        Furniture piece = master.furniture[index];
+        string text = bought ? piece.furnitureName + " bought!" : piece.furnitureName + ": " + FurnitureRowText.Status(piece.level);
+        FeedbackDone(text, RowOf(piece)?.furnitureName);
+    }
+
     /// <summary>Every row again (after a life reset).</summary>
     public void UpdateAllFurniture()
     {

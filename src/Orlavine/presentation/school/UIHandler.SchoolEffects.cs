@@ -10,6 +10,13 @@ public sealed partial class UIHandler
     public const float SchoolParticleLife = 1f;
 
     /// <summary>A class that earned a credit but no new level: a few sparks rise from the class button.</summary>
+    /// <summary>The credit a finished class earned, over the credits it raised on the class panel.</summary>
+    public void ShowClassDone(string majorName)
+    {
+        var credits = curMajorDesc != null && curMajorDesc.major == majorName ? curMajorDesc.credits : null;
+        FeedbackAmount("+1 credit", credits);
+    }
+
     public void PushSchoolParticle()
     {
         if (inactiveSchoolParticles.Count > 0)
