@@ -56,7 +56,8 @@ public sealed partial class UIHandler
         group.At(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, new(0, FeedbackHeight));
         BuildFeedbackFace(group, text, tick, color);
 
-        Layout.Run(root);
+        // Placed at the top of the canvas, so its rectangle is its box: no second layout pass is needed.
+        holder.WorldRect = new Rect(x, y, width, FeedbackHeight + FeedbackRise);
         ClearSpot.Place(holder, root, new Rect(24, 20, Scene.CanvasWidth - 48, Scene.CanvasHeight - 40), width,
             [blocker, blockAllBlocker, .. feedbackByAnchor.Values.Select(f => f.holder)]);
 
