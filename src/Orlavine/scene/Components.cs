@@ -67,7 +67,7 @@ public static class GameComponents
         gameServices.analytics = analytics;
         gameServices.services = services;
 
-        LoadCatalogues(master);
+        LoadCatalogues(master, datingFamily);
 
         scene.Add(master);
         scene.Add(save);
@@ -91,11 +91,12 @@ public static class GameComponents
     public static void HandOverWidgets(Master master, UIHandler ui)
     {
         master.casino.UseTables(ui.oldCasinoTable, ui.newCasinoTable);
+        master.datingFamily.UsePanels(ui.oldDatingPanel, ui.newDatingPanel);
     }
 
     // A broken catalogue must not stop the scene from being built: the start-up rethrows it, so the
     // failure text shows on the load screen with the way out.
-    private static void LoadCatalogues(Master master)
+    private static void LoadCatalogues(Master master, DatingFamily datingFamily)
     {
         try
         {
@@ -108,6 +109,9 @@ public static class GameComponents
             master.house = c.House;
             master.costsPerClassSemesters = c.CostsPerClassSemesters;
             master.creditsRequiredToPassSemesters = c.CreditsRequiredToPassSemesters;
+            datingFamily.outfits = c.Outfits;
+            datingFamily.shoes = c.Shoes;
+            datingFamily.jewelry = c.Jewelry;
         }
         catch (Exception e)
         {

@@ -228,6 +228,7 @@ public sealed partial class Master
     public void ResetData()
     {
         save.DeleteData();
+        datingFamily.DeleteWardrobe();
         deleteQuit = true;
         if (gameServices.authenticated)
         {

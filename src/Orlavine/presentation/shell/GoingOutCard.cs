@@ -28,8 +28,8 @@ internal static class GoingOutCard
             var badge = tile.Add(new Panel("Badge") { Color = Rgba.White, CornerRadius = 36 });
             badge.Box(20, 28, 120, 120);
             badge.Add(new Picture("Icon", p.Icon)).Fill(16);
-            tile.Add(Text("Caption", p.Caption, Theme.Body, Theme.Ink, TextAlign.Start, bold: true)).Box(158, 26, w - 176, 64);
-            tile.Add(Text("Line", p.Line, Theme.Small, Theme.InkSoft, TextAlign.Start)).Box(158, 88, w - 176, 70);
+            tile.Add(Text("Caption", p.Caption, Theme.Body, Theme.Ink, TextAlign.Start, bold: true)).Box(158, 14, w - 176, 62);
+            tile.Add(Text("Line", p.Line, Theme.Small, Theme.InkSoft, TextAlign.Start)).Box(158, 76, w - 176, 92);
             MenuBuilder.Opens(tile, ui, p.Menu);
         }
     }

@@ -43,8 +43,10 @@ internal static class NewArtMenus
         InventoryNewArt.Build(home, ui, menus);
 
         var casino = CasinoNewArt.Build(overlays, ui, menus);
+        var dating = DatingPanelBuilder.NewArt(overlays, ui, menus);
         GoingOutCard.Build(stats, ui,
-            new GoingOutCard.Place("OpenCasino", "Casino", "Blackjack and card war", CardArt.CasinoIcon, CasinoNewArt.Accent, casino));
+            new GoingOutCard.Place("OpenCasino", "Casino", "Blackjack and\ncard war", CardArt.CasinoIcon, CasinoNewArt.Accent, casino),
+            new GoingOutCard.Place("OpenDating", "Dating", "Dress up and\nmeet people", AestheticIcons.DatingHeart, DatingRows.Accent, dating));
         return new Tabs(stats, work, jobs, store, school, home, city, shop, todo, ach, bank);
     }
 

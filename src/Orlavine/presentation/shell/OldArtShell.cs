@@ -116,16 +116,17 @@ internal static class OldArtShell
         var casino = CasinoOldArt.Build(area, ui, menus);
         var city = menus.Panel(area, "City", "City", Theme.AccentCity, closable: false);
         CityOldArt.Build(city, ui);
+        var dating = DatingPanelBuilder.OldArt(area, ui, menus);
         // The fridge and the bookshelf open over the finished house.
         InventoryOldArt.Build(home, ui, menus);
-        return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo, casino, city };
+        return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo, casino, city, dating };
     }
 
     private static void BuildButtons(Widget art, UIHandler ui, Menu[] menus)
     {
         var grid = art.Add(new Panel("OldButtons") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 });
         grid.At(new(0, 1), new(1, 1), new(0.5f, 1), new(0, -20), new(-40, ButtonsHeight - 40));
-        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash\nShop", "Awards", "To-Do", "Casino", "City" };
+        string[] captions = { "Stats", "Work", "Jobs", "Store", "School", "Home", "Bank", "Cash\nShop", "Awards", "To-Do", "Casino", "City", "Dating" };
         const int perRow = 7;
         float w = (1040f - 20) / perRow, h = (ButtonsHeight - 40 - 30) / 2;
         var openers = new Button[menus.Length];

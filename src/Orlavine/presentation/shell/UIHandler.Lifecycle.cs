@@ -14,6 +14,7 @@ public sealed partial class UIHandler
             master.casino.ArtSwap();
             master.stockMarket.ArtSwap();
             master.bus.ArtSwap();
+            master.datingFamily.ArtSwap();
         }
         inactiveCashParticles.Clear();
         inactiveCashParticles.AddRange(cashParticles.Children);
@@ -29,6 +30,7 @@ public sealed partial class UIHandler
         PopulateSchool();
         PopulateStore();
         PopulateFurniture();
+        master.datingFamily.StartUp();
         UpdateCashText();
         UpdateAllStats();
         UpdateSkills();
