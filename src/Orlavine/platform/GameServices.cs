@@ -28,6 +28,8 @@ public sealed class GameServices : SceneObject
     private bool gameStarted;
 
     public bool IsSignedIn => authenticated;
+    /// <summary>The platform has answered and the game state has been asked to load.</summary>
+    public bool GameStarted => gameStarted;
 
     public override void Start()
     {

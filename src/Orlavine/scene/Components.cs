@@ -79,6 +79,7 @@ public static class GameComponents
         scene.Add(analytics);
         scene.Add(ads);
         scene.Add(purchases);
+        scene.Add(new Loader(ui.loadingBar, "Orlavine", _ => new StartupLoad(master, gameServices)));
         // Last: its start opens the start-up, which may reach every component above.
         scene.Add(gameServices);
         return master;

@@ -23,6 +23,7 @@ internal static class SceneBuilder
         ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
         RichTextPopup.Build(popups, ui);
         SharedOverlays.BuildTopBlockers(root, ui);
+        ParticlePools.Build(scene, ui);
 
         // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.
         ui.oldNewArtJSButtons = new Widget("oldNewArtJSButtons");

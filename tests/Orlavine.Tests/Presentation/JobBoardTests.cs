@@ -62,12 +62,13 @@ public class JobBoardTests
         Tap(world, "Work");
         world.Run(1.05);
         Assert.Equal(1, world.Master.totalExp);
-        Assert.True(ui.workCashEffect.Count > 0);
+        var coins = Assert.Single(ui.activeCashParticles).Descendants().OfType<ParticleEffect>().Single();
+        Assert.True(coins.Count > 0);
 
         Open(world, "store");
         world.Run(1 / 60.0);
 
-        Assert.Equal(0, ui.workCashEffect.Count);
+        Assert.Equal(0, coins.Count);
         Assert.False(world.Scene.AnyParticles);
     }
 

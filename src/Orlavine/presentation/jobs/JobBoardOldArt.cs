@@ -73,9 +73,5 @@ internal static class JobBoardOldArt
         button.Box(40, 460, 960, 200);
         button.OnClick.BindInScene(() => ui.master.Work());
         ui.workButton = button;
-
-        var coins = work.panel.Add(new ParticleEffect("workCash", 32) { Drawing = IconSheet.Get(IconSheet.Cash) });
-        coins.Fill();
-        ui.workCashEffect = coins;
     }
 }

@@ -16,8 +16,8 @@ public sealed partial class UIHandler
         if (!newWorkButtonAlert.Active) newWorkButtonAlert.SetActive(true);
         int cohort = master.versionController;
         if (cohort < 2) return;
-        SendWorkCash();
-        PlayFireworks();
+        PushCashParticle();
+        Fireworks();
         if (tutorial.inTutorial) return;
 
         if (cohort < 6)
@@ -36,17 +36,6 @@ public sealed partial class UIHandler
         });
         if (useNewArt && master.nextJob is >= 1 and <= 3 && master.nextJob < jobEntries.Count)
             jobEntries[master.nextJob].hand?.SetActive(true);
-    }
-
-    private void PlayFireworks()
-    {
-        if (fireworks == null) return;
-        var r = fireworks.WorldRect;
-        for (int i = 0; i < 3; i++)
-        {
-            var origin = new Vector2(r.W * (0.25f + 0.25f * i), r.H * 0.45f);
-            fireworks.Burst(10, origin, effectRandom, Theme.Gold, speed: 800f, life: 1.1f, size: 40f);
-        }
     }
 
     /// <summary>Opens the job board on the page that holds the next job of the held job's ladder.</summary>

@@ -19,8 +19,6 @@ public sealed partial class UIHandler
     public Dropdown degreeJobDropDown = null!;
     /// <summary>The button that starts a work unit; the unit's cash rises from it.</summary>
     public Button workButton = null!;
-    /// <summary>Where a finished unit's coins fly.</summary>
-    public ParticleEffect workCashEffect = null!;
 
     // New art counterparts.
     public List<Widget> newJobSearchContents = new();

@@ -15,8 +15,6 @@ public sealed partial class UIHandler
     private const float FastestWorkTick = 0.001f;
 
     private TimerHandle? workTimer;
-    // Effects draw from their own source, so a coin burst never shifts the game's random numbers.
-    private readonly GameRandom effectRandom = new(20190131);
 
     /// <summary>True while a work unit's bar is filling.</summary>
     public bool Working => workTimer is { IsActive: true };
@@ -44,16 +42,6 @@ public sealed partial class UIHandler
         workTimer = null;
         master.CompleteWork();
         UnblockInput();
-        SendWorkCash();
-    }
-
-    /// <summary>A few coins rise from the work button when a unit pays; they go when the work panel does.</summary>
-    private void SendWorkCash()
-    {
-        var fx = workCashEffect;
-        if (fx == null || workButton == null) return;
-        var b = workButton.WorldRect;
-        var origin = new Vector2(b.X + b.W / 2 - fx.WorldRect.X, b.Y - fx.WorldRect.Y + 10);
-        fx.Burst(6, origin, effectRandom, Rgba.White, speed: 900f, life: 1f, size: 64f, owner: workButton);
+        PushCashParticle();
     }
 }

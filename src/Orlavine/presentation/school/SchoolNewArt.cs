@@ -97,8 +97,6 @@ internal static class SchoolNewArt
             .Box(40, 830, 904, 120);
 
         ui.newCurMajDesc = new MajorEntry(card, name, credits, description, picture, attend);
-        ui.newClassSparks = panel.Add(new ParticleEffect("classSparks", 32) { Drawing = IconSheet.Get(IconSheet.School) });
-        ui.newClassSparks.Fill();
     }
 
     // While education is locked the school shows a padlock card instead of its lists; a tap on it says

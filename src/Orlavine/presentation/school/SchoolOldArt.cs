@@ -98,7 +98,5 @@ internal static class SchoolOldArt
         box.Add(Text("Hint", "Classes are paid for when they end.", Theme.Small, Theme.OldInk, TextAlign.Center)).Box(40, 700, 960, 120);
 
         ui.curMajorDesc = new MajorEntry(box, name, credits, description, picture, attend);
-        ui.classSparks = menu.panel.Add(new ParticleEffect("classSparks", 32) { Drawing = IconSheet.Get(IconSheet.School) });
-        ui.classSparks.Fill();
     }
 }

@@ -14,8 +14,6 @@ public sealed partial class UIHandler
     /// <summary>The class panel's description of the major being studied.</summary>
     public MajorEntry curMajorDesc = null!;
     public FillBar classProgress = null!;
-    /// <summary>Where the sparks of a finished class fly.</summary>
-    public ParticleEffect? classSparks;
 
     // New art counterparts.
     public List<Widget> newMajorPickContents = new();
@@ -23,7 +21,6 @@ public sealed partial class UIHandler
     public Menu? newClassPanel;
     public MajorEntry newCurMajDesc = null!;
     public FillBar newClassProgress = null!;
-    public ParticleEffect? newClassSparks;
     // Each art set lays out its own school lists; these take over the cohort layout's names.
     public ScrollView newSchoolScroll = null!;
     public Widget newHsContent = null!, newUniContent = null!;

@@ -33,17 +33,7 @@ internal static class NewArtShell
         ui.newMenus = menus.Menus;
         ui.newOpenMenus = new List<Menu>();
         ui.newDefaultMenu = tabs.Stats;
-        ui.newCashParticles = art.Add(ParticlePool("newCashParticles", ui));
-        ui.newSchoolParticles = art.Add(ParticlePool("newSchoolParticles", ui));
         return art;
-    }
-
-    private static Widget ParticlePool(string name, UIHandler ui)
-    {
-        var pool = new Widget(name).Fill();
-        var fx = pool.Add(new ParticleEffect("Particles", 48) { Drawing = IconSheet.Get(IconSheet.Cash) });
-        fx.Fill();
-        return pool;
     }
 
     private static void BuildTopBar(Widget art, UIHandler ui)

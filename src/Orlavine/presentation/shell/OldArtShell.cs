@@ -62,8 +62,6 @@ internal static class OldArtShell
         ui.houseAlert.Box(544, Top, 255, 70);
         ui.toDoAlert = art.Add(OldAlert("toDoAlert", "New goal"));
         ui.toDoAlert.Box(806, Top, 255, 70);
-        ui.cashParticles = art.Add(new Widget("cashParticles").Fill());
-        ui.schoolParticles = art.Add(new Widget("schoolParticles").Fill());
         return art;
     }
 

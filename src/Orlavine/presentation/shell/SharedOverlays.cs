@@ -96,6 +96,8 @@ internal static class SharedOverlays
         logo.Add(Icon("Icon", IconSheet.Me)).Fill(50);
         screen.Add(Text("GameTitle", "Orlavine", 110, Theme.Ink, TextAlign.Center, bold: true)).Row(700, 140, 60);
         screen.Add(Text("Tagline", "Live a whole life, one day at a time.", Theme.Body, Theme.InkSoft, TextAlign.Center)).Row(850, 70, 60);
+        ui.loadingBar = screen.Add(Bar("loadingBar", Theme.AccentMe, Theme.Track, 14));
+        ui.loadingBar.Anchored(0.5f, 0f, 0, 940, 560, 28);
 
         var scroll = screen.Add(new ScrollView("LoadTextScroll") { Color = Rgba.Clear });
         scroll.At(new(0, 0), new(1, 0), new(0.5f, 0), new(0, 980), new(-120, 560));

@@ -100,8 +100,6 @@ public sealed partial class UIHandler
         workProgress = newWorkProgress;
         degreeJobDropDown = newDegreeJobDropDown;
         workButton = newWorkButton;
-        // The new set's coins are the shared cash particles.
-        workCashEffect = cashParticles.Descendants().OfType<Engine.ParticleEffect>().FirstOrDefault() ?? workCashEffect;
     }
 
     // The school: its lists, the row template, the class panel with its bar and button, and the
@@ -114,7 +112,6 @@ public sealed partial class UIHandler
         schoolPanel = newClassPanel;
         curMajorDesc = newCurMajDesc;
         classProgress = newClassProgress;
-        classSparks = newClassSparks;
         schoolScroll = newSchoolScroll;
         hsContent = newHsContent;
         uniContent = newUniContent;

@@ -23,6 +23,8 @@ public sealed partial class UIHandler
 
     public Panel blocker = null!, blockAllBlocker = null!, attemptingLoadBlocker = null!;
     public Label loadBlockerText = null!;
+    /// <summary>The load screen's bar, filled by the start-up's progress.</summary>
+    public FillBar loadingBar = null!;
     public Widget restartFromBackUpButton = null!;
 
     public List<Menu> menuObjects = new();

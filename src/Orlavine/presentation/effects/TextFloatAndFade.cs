@@ -1,0 +1,63 @@
+using System.Numerics;
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+/// <summary>
+/// A short text that drifts away and fades out, then takes itself off the screen: every 0.02 s it moves
+/// by its speed along its direction and loses some opacity; at none left it is destroyed.
+/// </summary>
+public sealed class TextFloatAndFade
+{
+    public const double StepSeconds = 0.02;
+
+    private readonly Scheduler scheduler;
+    private TimerHandle? steps;
+
+    public TextFloatAndFade(Scheduler scheduler, Label txt)
+    {
+        this.scheduler = scheduler;
+        this.txt = txt;
+        rect = txt;
+    }
+
+    public readonly Label txt;
+    /// <summary>The widget that moves (the label itself).</summary>
+    public readonly Widget rect;
+    public Vector2 direction;
+    public float flingSpeed;
+    public float fadeSpeed;
+
+    /// <summary>True from the fling until the text has faded and gone.</summary>
+    public bool Flying => steps is { IsActive: true };
+
+    public void StartFling(float defaultPos_x, float defaultPos_y, float dir_x, float dir_y, float spd, float fadeSpd, string msg)
+    {
+        rect.SetPosition(defaultPos_x, defaultPos_y);
+        StartFling(dir_x, dir_y, spd, fadeSpd, msg);
+    }
+
+    /// <summary>Flings the text from where it stands.</summary>
+    public void StartFling(float dir_x, float dir_y, float spd, float fadeSpd, string msg)
+    {
+        txt.Text = msg;
+        direction = new Vector2(dir_x, dir_y);
+        flingSpeed = spd;
+        fadeSpeed = fadeSpd;
+        steps?.Cancel();
+        steps = scheduler.Every(StepSeconds, StepSeconds, Step);
+    }
+
+    public void Step()
+    {
+        // A zero direction stands still rather than moving by NaN.
+        var way = direction.LengthSquared() > 0 ? Vector2.Normalize(direction) : Vector2.Zero;
+        rect.SetPosition(rect.Position.X + way.X * flingSpeed, rect.Position.Y + way.Y * flingSpeed);
+        var c = txt.Color;
+        txt.Color = c.WithAlpha(c.A - fadeSpeed);
+        if (txt.Color.A > 0f) return;
+        steps?.Cancel();
+        steps = null;
+        rect.Destroy();
+    }
+}
