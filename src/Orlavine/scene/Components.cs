@@ -79,7 +79,6 @@ public static class GameComponents
         scene.Add(analytics);
         scene.Add(ads);
         scene.Add(purchases);
-        scene.Add(new Loader(ui.loadingBar, "Orlavine", _ => new StartupLoad(master, gameServices)));
         // Last: its start opens the start-up, which may reach every component above.
         scene.Add(gameServices);
         return master;
@@ -93,6 +92,7 @@ public static class GameComponents
     {
         master.casino.UseTables(ui.oldCasinoTable, ui.newCasinoTable);
         master.datingFamily.UsePanels(ui.oldDatingPanel, ui.newDatingPanel);
+        master.Scene.Add(new Loader(ui.loadingBar, "Orlavine", _ => new StartupLoad(master, master.gameServices)));
     }
 
     // A broken catalogue must not stop the scene from being built: the start-up rethrows it, so the
