@@ -122,4 +122,23 @@ public class BlackjackHandTests
         g.Master.Save();
         Assert.Equal(Cash / 2, g.Master.playerData!.cash);
     }
+
+    [Fact]
+    public void Old_art_cards_lie_tilted_up_to_twelve_degrees_and_new_art_cards_straight()
+    {
+        var old = new CasinoGame(Cash, new DateTime(2019, 2, 1, 12, 0, 0));
+        Assert.False(old.Table.usingNewArt);
+        old.DealBlackjack("A", "Q", "7", "3");
+        var tilts = old.Table.currentCardInstances.Select(c => c.tilt).ToArray();
+        Assert.All(tilts, t => Assert.InRange(t, -Orlavine.Casino.OldArtMaxTilt, Orlavine.Casino.OldArtMaxTilt));
+        Assert.True(tilts.Distinct().Count() > 1);
+        // The face is drawn turned, whole: the value and suit are in the picture's name.
+        Assert.Equal(new[] { "card.old.A.0", "card.old.Q.0", "card.old.7.0", "card.old.3.0" },
+            old.Table.currentCardInstances.Select(c => c.tiltedFace!.Drawing!.Name));
+
+        var current = new CasinoGame(Cash);
+        current.DealBlackjack("A", "Q", "7", "3");
+        Assert.All(current.Table.currentCardInstances, c => Assert.Equal(0, c.tilt));
+        Assert.Equal(new[] { "A", "Q", "7", "3" }, current.Table.currentCardInstances.Select(c => c.cardValueText[0].Text));
+    }
 }

@@ -4,14 +4,16 @@ using static Orlavine.WidgetKit;
 namespace Orlavine;
 
 /// <summary>
-/// The card templates of both art sets. A card is a paper panel with its value in two corners, a small
-/// suit under the top value, a large suit (or the court figure) in the middle, and the back on top,
+/// The card templates of both art sets. A new-art card is a paper panel with its value in two corners, a
+/// small suit under the top value, a large suit (or the court figure) in the middle, and the back on top,
 /// hidden while the card lies face up. The top-left corner stays readable when the next card overlaps.
+/// An old-art card is the same face drawn as one turned picture.
 /// </summary>
 internal static class CardViews
 {
     public const float NewWidth = 160f, NewHeight = 224f;
-    public const float OldWidth = 136f, OldHeight = 190f;
+    /// <summary>An old-art card's height; it lies turned in a square as wide as its diagonal.</summary>
+    public const float OldHeight = 180f;
 
     public static PlayingCard NewArt()
     {
@@ -23,11 +25,17 @@ internal static class CardViews
         return Dress(card, NewWidth, NewHeight, 50, CardArt.NewBack);
     }
 
+    /// <summary>The old art set's card: its face and back are turned pictures (the table tilts each card).</summary>
     public static PlayingCard OldArt()
     {
-        var card = new Panel("Card") { Color = Rgba.White, OutlineColor = Theme.OldInk, OutlineWidth = 3 };
-        card.Size = new(OldWidth, OldHeight);
-        return Dress(card, OldWidth, OldHeight, 44, CardArt.OldBack);
+        float side = OldHeight * TiltedCards.Square;
+        var card = new Widget("Card") { Size = new(side, side) };
+        var face = card.Add(new Picture("Face")).Fill();
+        var back = card.Add(new Picture("CardBack") { Active = false }).Fill();
+        return new PlayingCard(card, CardArt.Suits, CardArt.Red, CardArt.Black, Array.Empty<Label>(), Array.Empty<Picture>(), back)
+        {
+            tiltedFace = face,
+        };
     }
 
     private static PlayingCard Dress(Panel card, float w, float h, float valueSize, Drawing back)

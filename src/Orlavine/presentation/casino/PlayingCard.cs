@@ -32,11 +32,13 @@ public sealed class PlayingCard
     public Picture? courtFigure;
     /// <summary>The large suit in the middle of a number card or an ace.</summary>
     public Picture? centreSuit;
+    /// <summary>A card drawn whole as one turned picture (the old art set's): its face, turned by <see cref="tilt"/>.</summary>
+    public Picture? tiltedFace;
 
     /// <summary>The card shown.</summary>
     public PlayingCardValues values;
 
-    /// <summary>The old art set's tilt in degrees, kept with the card it was drawn for.</summary>
+    /// <summary>The old art set's tilt in degrees, set before the card is shown.</summary>
     public float tilt;
 
     public bool FaceDown => cardBack.Active;
@@ -61,6 +63,11 @@ public sealed class PlayingCard
             if (court) courtFigure.Drawing = CardArt.Court(val, CasinoMethods.IsRed(sui));
         }
         if (centreSuit != null) centreSuit.Active = !court;
+        if (tiltedFace != null)
+        {
+            tiltedFace.Drawing = TiltedCards.Face(val, sui, tilt);
+            if (cardBack is Picture back) back.Drawing = TiltedCards.Back(tilt);
+        }
     }
 
     public void Flip() => cardBack.SetActive(!cardBack.Active);
