@@ -8,14 +8,14 @@ data = sys.argv[1]
 save = ET.parse(data + "/playerdata.xml").getroot()
 num = lambda path: float(save.findtext(path))
 events = [json.loads(line)["event"] for line in open(data + "/analytics.jsonl")]
-cashier = next(j for j in json.load(open("src/Orlavine/content/data/jobs.json"))["jobs"] if j["label"] == "Cashier")
+dishwasher = next(j for j in json.load(open("src/Orlavine/content/data/jobs.json"))["jobs"] if j["label"] == "Dishwasher")
 majors = {m.findtext("majorName"): int(m.findtext("credits")) for m in save.find("majors")}
 levels = {f.findtext("furnitureName"): int(f.findtext("level")) for f in save.find("furniture")}
 checks = {
     "the food was bought": "Units Sold - Instant Ramen" in events,
     "and eaten: none left in the fridge": len(save.find("inventory")) == 0,
     # Twelve units of work took this much energy; only the night's sleep can have given any back.
-    "the sleep restored energy": num("energy/currentValue") > num("energy/maxValue") - 12 * cashier["energyRate"],
+    "the sleep restored energy": num("energy/currentValue") > num("energy/maxValue") - 12 * dishwasher["energyRate"],
     "a high school class was attended": majors.get("High School", 0) >= 1,
     "the bookshelf was bought": levels.get("Bookshelf", -1) >= 0,
     "10 deposited and 5 withdrawn": num("bankBalance") == 5 and num("timesDeposited") == 1 and num("timesWithdrawn") == 1,

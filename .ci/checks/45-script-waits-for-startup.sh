@@ -9,7 +9,7 @@ save = ET.parse(data + "/playerdata.xml").getroot()
 out = open(data + "/out.txt").read().splitlines()
 names = [line.strip() for line in out[next(i for i, l in enumerate(out) if l.endswith(": names")) + 1:] if line.startswith("  ")]
 checks = {
-    "the save holds the job": save.findtext("currentJob") == "Cashier",
+    "the save holds the job": save.findtext("currentJob") == "Dishwasher",
     "one unit was worked": float(save.findtext("totalExp")) == 1,
     "names listed the Work button": "Work" in names,
 }

@@ -6,7 +6,7 @@ if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --script .ci/keyboard-play.script
 import sys, xml.etree.ElementTree as ET
 save = ET.parse(sys.argv[1] + "/playerdata.xml").getroot()
 checks = {
-    "the job was taken": save.findtext("currentJob") == "Cashier",
+    "the job was taken": save.findtext("currentJob") == "Dishwasher",
     "W worked one unit": float(save.findtext("totalExp")) == 1,
 }
 for what, ok in checks.items():

@@ -23,6 +23,9 @@ public sealed partial class Master
     /// <summary>Criminal experience counts for older criminal jobs and the newer kind alike.</summary>
     public static bool IsCriminal(Job job) => job.data.newCrime || job.data.schoolReq.majorName == CriminalJobMajor;
 
+    private static bool IsOlderCriminal(Job job) =>
+        !job.data.special && !job.data.newCrime && job.data.schoolReq.majorName == CriminalJobMajor;
+
     /// <summary>A degree job: a school major that is neither empty nor the older criminal marker.</summary>
     public static bool IsDegreeJob(Job job)
     {
@@ -87,6 +90,9 @@ public sealed partial class Master
             if ((c.schoolReq.majorName ?? "") != (from.data.schoolReq.majorName ?? "")) continue;
             if (from.data.special && !(c.special && c.specialType == from.data.specialType)) continue;
             if (from.data.newCrime && !(c.newCrime && c.crimeType == from.data.crimeType)) continue;
+            // The first version kept some older criminal jobs off its criminal list; a rung with no row on
+            // the board is no rung to climb to.
+            if (IsOlderCriminal(jobs[i]) && !criminalJobs.Exists(j => j.label == jobs[i].label)) continue;
             return i;
         }
         return -1;

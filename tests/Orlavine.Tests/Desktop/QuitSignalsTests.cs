@@ -40,7 +40,7 @@ public class QuitSignalsTests
         using var folder = new SaveFolder();
         GameWorld world = folder.Started();
         Master master = world.Master;
-        master.ApplyForJob("Cashier");
+        master.ApplyForJob("Dishwasher");
         for (int unit = 0; unit < 3; unit++)
         {
             master.Work();

@@ -17,17 +17,18 @@ public class JobBoardTests
         var ui = world.UI;
         var master = world.Master;
         Open(world, "JobSearch");
-        var cashierRow = ui.jobEntries[0];
-        Assert.Equal("Cashier", cashierRow.root.Name);
-        Assert.True(cashierRow.root.ActiveInHierarchy);
+        // The newest cohort's first rung without experience.
+        var firstRow = ui.jobEntries[0];
+        Assert.Equal("Dishwasher", firstRow.root.Name);
+        Assert.True(firstRow.root.ActiveInHierarchy);
 
-        Tap(world, "Cashier");
-        Assert.Equal("Cashier", master.currentJob);
-        Assert.Equal(Rgba.White, cashierRow.Color);
-        Assert.Equal("Cashier", ui.curJobDesc.jobName.Text);
-        Assert.Equal("Cashier", ui.newStatsJobText.Text);
+        Tap(world, "Dishwasher");
+        Assert.Equal("Dishwasher", master.currentJob);
+        Assert.Equal(Rgba.White, firstRow.Color);
+        Assert.Equal("Dishwasher", ui.curJobDesc.jobName.Text);
+        Assert.Equal("Dishwasher", ui.newStatsJobText.Text);
 
-        double rate = Catalogue(world, "Cashier").hourlyRate;
+        double rate = Catalogue(world, "Dishwasher").hourlyRate;
         double cash = master.cash;
         Open(world, "workbusiness");
         Assert.StartsWith("$" + SystemExtensions.DoubleExtensions.MakeString(rate) + "/hr\nExp: 0\nTotal: 0", ui.curJobDesc.jobRate.Text);
@@ -40,13 +41,13 @@ public class JobBoardTests
         world.Run(0.6);
         Assert.Equal(cash + rate, master.cash, 9);
         Assert.Equal(1, master.totalExp);
-        Assert.Equal(1, Catalogue(world, "Cashier").experience);
+        Assert.Equal(1, Catalogue(world, "Dishwasher").experience);
         Assert.Equal(0f, ui.workProgress.Amount);
         Assert.False(ui.blocker.Active);
         Assert.False(ui.Working);
         // The held row and the panel follow the unit in place.
-        Assert.Same(cashierRow, ui.jobEntries[0]);
-        Assert.Equal("1/" + SystemExtensions.DoubleExtensions.MakeString(Catalogue(world, "Cashier").data.expReq), cashierRow.jobExp.Text);
+        Assert.Same(firstRow, ui.jobEntries[0]);
+        Assert.Equal("1/" + SystemExtensions.DoubleExtensions.MakeString(Catalogue(world, "Dishwasher").data.expReq), firstRow.jobExp.Text);
         Assert.Contains("Exp: 1\nTotal: 1", ui.curJobDesc.jobRate.Text);
     }
 
@@ -57,7 +58,7 @@ public class JobBoardTests
     {
         var world = install == null ? TestWorlds.Started() : StartedAt(DateTime.Parse(install));
         var ui = world.UI;
-        world.Master.ApplyForJob("Cashier");
+        world.Master.ApplyForJob(install == null ? "Dishwasher" : "Cashier");
         Open(world, "workbusiness");
         Tap(world, "Work");
         world.Run(1.05);
@@ -77,7 +78,7 @@ public class JobBoardTests
     {
         var world = TestWorlds.Started();
         var master = world.Master;
-        master.ApplyForJob("Cashier");
+        master.ApplyForJob("Dishwasher");
         master.Work();
         // One frame per tick of the work timer.
         double tick = (double)UIHandler.WorkTickSeconds;
@@ -108,7 +109,7 @@ public class JobBoardTests
         Assert.Equal(UIHandler.JoblessName, ui.curJobDesc.jobName.Text);
 
         Open(world, "JobSearch");
-        Tap(world, "Cashier");
+        Tap(world, "Dishwasher");
         // The first entry-level rung that asks for experience cannot be taken by a new player.
         var locked = master.jobs.First(j => j.data.expReq > 0 && string.IsNullOrEmpty(j.data.schoolReq.majorName) && !j.data.special && !j.data.newCrime);
         var lockedRow = ui.RowOf(locked)!;
@@ -116,10 +117,10 @@ public class JobBoardTests
         var colour = lockedRow.Color;
         var panelText = ui.curJobDesc.jobRate.Text;
         master.ApplyForJob(locked.label);
-        Assert.Equal("Cashier", master.currentJob);
+        Assert.Equal("Dishwasher", master.currentJob);
         Assert.Equal(colour, lockedRow.Color);
         Assert.Equal(panelText, ui.curJobDesc.jobRate.Text);
-        Assert.Equal("Cashier", ui.curJobDesc.jobName.Text);
+        Assert.Equal("Dishwasher", ui.curJobDesc.jobName.Text);
 
         master.energy.currentValue = 0;
         Open(world, "workbusiness");
@@ -135,12 +136,14 @@ public class JobBoardTests
         var world = TestWorlds.Started();
         var ui = world.UI;
         var master = world.Master;
-        var second = master.jobs[1];
-        master.ApplyForJob("Cashier");
+        var first = ui.jobEntries[0];
+        var second = ui.jobEntries[1];
+        master.ApplyForJob(first.label);
+        master.totalExp = master.GetJob(second.label).data.expReq;
         master.ApplyForJob(second.label);
         Assert.Equal(second.label, master.currentJob);
-        Assert.Equal(master.jobs[0].data.originalColor, ui.jobEntries[0].Color);
-        Assert.Equal(Rgba.White, ui.jobEntries[1].Color);
+        Assert.Equal(master.GetJob(first.label).data.originalColor, first.Color);
+        Assert.Equal(Rgba.White, second.Color);
         Assert.Equal(second.label, ui.curJobDesc.jobName.Text);
     }
 
@@ -292,7 +295,7 @@ public class JobBoardTests
         var ui = world.UI;
         var master = world.Master;
         var ladder = master.degreeJobDictionary.Values.First(l => l.Count >= 2 && master.GetNextJob(l[0].label) >= 0);
-        master.ApplyForJob("Cashier");
+        master.ApplyForJob("Dishwasher");
         // The page the alert opens depends only on the next job: hold the first rung of a degree ladder.
         master.currentJob = ladder[0].label;
         ui.tutorial.inTutorial = false;

@@ -43,7 +43,8 @@ public class KeyboardTests
     public void W_or_space_works_a_unit_on_the_work_panel_and_nowhere_else(bool oldArt, Key key)
     {
         var world = Game(oldArt);
-        world.Master.ApplyForJob("Cashier");
+        // The entry job without experience: Cashier in the old art set's cohort, Dishwasher in the newest.
+        world.Master.ApplyForJob(oldArt ? "Cashier" : "Dishwasher");
         TestWorlds.Open(world, "store");
         Press(world, key);
         world.Run(1.2);

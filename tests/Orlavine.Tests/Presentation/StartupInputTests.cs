@@ -13,7 +13,7 @@ public class StartupInputTests
     {
         var world = TestWorlds.Created(silentSplitTest ? new SilentSplitTest() : null);
         var runner = new ScriptRunner(world.Scene, null);
-        Assert.True(runner.Load("open JobSearch\nclick Cashier\nopen workbusiness\nclick Work\nwait 1.2"));
+        Assert.True(runner.Load("open JobSearch\nclick Dishwasher\nopen workbusiness\nclick Work\nwait 1.2"));
 
         world.Scene.Start();
         world.Scene.Tick(1 / 60.0);
@@ -21,7 +21,7 @@ public class StartupInputTests
 
         Assert.Null(runner.Error);
         Assert.True(runner.Finished);
-        Assert.Equal("Cashier", world.Master.currentJob);
+        Assert.Equal("Dishwasher", world.Master.currentJob);
         Assert.Equal(1, world.Master.totalExp);
     }
 

@@ -11,8 +11,8 @@ public sealed partial class UIHandler
     public void GetJob(int index)
     {
         if (index < 0 || index >= master.jobs.Count) return;
-        JobEntry? row = index < jobEntries.Count ? jobEntries[index] : null;
-        ShowAsHeld(master.jobs[index], row);
+        Job job = master.jobs[index];
+        ShowAsHeld(job, OrdinaryRow(job));
     }
 
     public void GetDegreeJob(string jobName) => ShowHeldByName(jobName, job => DegreeRow(job));

@@ -34,8 +34,8 @@ public sealed partial class UIHandler
             UpdateAllJobsExpText();
             CloseWarning();
         });
-        if (useNewArt && master.nextJob is >= 1 and <= 3 && master.nextJob < jobEntries.Count)
-            jobEntries[master.nextJob].hand?.SetActive(true);
+        if (useNewArt && master.nextJob is >= 1 and <= 3 && master.nextJob < master.jobs.Count)
+            OrdinaryRow(master.jobs[master.nextJob])?.hand?.SetActive(true);
     }
 
     /// <summary>Opens the job board on the page that holds the next job of the held job's ladder.</summary>

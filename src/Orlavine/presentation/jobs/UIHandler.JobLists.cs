@@ -33,7 +33,12 @@ public sealed partial class UIHandler
             if (jobs.Count == 0) continue;
             var page = jobSearchContents[p];
             SizePage(page, jobs.Count, withDropdown: false);
-            for (int k = 0; k < jobs.Count; k++) jobEntries.Add(MakeRow(jobs[k], page, k, withDropdown: false, shown: true));
+            for (int k = 0; k < jobs.Count; k++)
+            {
+                JobEntry row = MakeRow(jobs[k], page, k, withDropdown: false, shown: true);
+                jobEntries.Add(row);
+                ordinaryJobEntries[row.label] = row;
+            }
         }
         // The first page is the one shown when the board first opens.
         if (jobPageMenus.Count > 0 && !openMenus.Exists(m => jobPageMenus.Contains(m))) OpenMenu(jobPageMenus[EntryPage]);
@@ -204,7 +209,8 @@ public sealed partial class UIHandler
         row.jobImage.Drawing = JobPicture(job);
         string label = job.label;
         row.jobButton?.OnClick.AddListener(() => master.ApplyForJob(label));
-        Refresh(row, job, expOnly: false);
+        // A sub-list may hold the job as the scene shipped it; the row shows the catalogue's entry.
+        Refresh(row, master.jobDictionary.TryGetValue(label, out int index) ? master.jobs[index] : job, expOnly: false);
         return row;
     }
 
@@ -229,6 +235,7 @@ public sealed partial class UIHandler
         foreach (var row in criminalJobDictionary.Values) row.root.Destroy();
         foreach (var group in newCriminalJobEntries.Values) foreach (var row in group.Values) row.root.Destroy();
         jobEntries.Clear();
+        ordinaryJobEntries.Clear();
         degreeJobEntries.Clear();
         specialJobEntries.Clear();
         criminalJobDictionary.Clear();

@@ -2,13 +2,12 @@ using Orlavine.Engine;
 
 namespace Orlavine;
 
-// Refreshing rows after work, a boost, a multiplier purchase, a death or a reset. Ordinary rows are
-// addressed by catalogue index (they come first in the catalogue, in board order), all others by label.
+// Refreshing rows after work, a boost, a multiplier purchase, a death or a reset. Every row is found by its
+// job's label: a cohort's removals and order move catalogue positions, never the job a row applies for.
 public sealed partial class UIHandler
 {
     /// <summary>Cohorts whose criminal page lists the newer criminal jobs by crime type.</summary>
-    public bool CrimeByType =>
-        master.versionController >= 4 && !master.oldProgression && master.newJobExpVarientOneFourZero != "A";
+    public bool CrimeByType => master.NewProgression;
 
     public void UpdateAllJobs() => WalkAllRows(expOnly: false);
 
@@ -17,22 +16,19 @@ public sealed partial class UIHandler
 
     private void WalkAllRows(bool expOnly)
     {
-        int ordinary = master.jobs.Count - master.degreeJobs.Count - master.criminalJobs.Count;
-        for (int i = 0; i < ordinary && i < master.jobs.Count; i++)
-        {
-            if (i >= jobEntries.Count) break;
-            Refresh(jobEntries[i], master.jobs[i], expOnly);
-        }
+        foreach (JobEntry row in jobEntries) RefreshByName(row.label, OrdinaryRow, expOnly);
         foreach (Job j in master.degreeJobs) RefreshByName(j.label, DegreeRow, expOnly);
         foreach (Job j in master.criminalJobs)
             if (master.jobDictionary.ContainsKey(j.label)) RefreshByName(j.label, CriminalRow, expOnly);
         foreach (Job j in master.specialJobs) RefreshByName(j.label, SpecialRow, expOnly);
     }
 
+    /// <summary>Refreshes the ordinary row of the job at a catalogue index; any other index is ignored.</summary>
     public void UpdateSpecificJob(int index)
     {
-        if (index < 0 || index >= jobEntries.Count || index >= master.jobs.Count) return;
-        Refresh(jobEntries[index], master.jobs[index], expOnly: false);
+        if (index < 0 || index >= master.jobs.Count) return;
+        Job job = master.jobs[index];
+        if (OrdinaryRow(job) is { } row) Refresh(row, job, expOnly: false);
     }
 
     public void UpdateSpecificDegreeJob(string jobName) => RefreshByName(jobName, DegreeRow, expOnly: false);
@@ -81,10 +77,12 @@ public sealed partial class UIHandler
         if (job.data.special) return SpecialRow(job);
         if (job.data.newCrime) return CriminalRow(job);
         string major = job.data.schoolReq.majorName ?? "";
-        if (major.Length == 0)
-            return master.jobDictionary.TryGetValue(job.label, out int i) && i < jobEntries.Count ? jobEntries[i] : null;
+        if (major.Length == 0) return OrdinaryRow(job);
         return major == Master.CriminalJobMajor ? CriminalRow(job) : DegreeRow(job);
     }
+
+    private JobEntry? OrdinaryRow(Job job) =>
+        IsOrdinary(job) && ordinaryJobEntries.TryGetValue(job.label, out var row) ? row : null;
 
     private JobEntry? DegreeRow(Job job) =>
         degreeJobEntries.TryGetValue(job.data.schoolReq.majorName ?? "", out var rows) && rows.TryGetValue(job.label, out var row) ? row : null;
@@ -98,6 +96,7 @@ public sealed partial class UIHandler
         return newCriminalJobEntries.TryGetValue(job.data.crimeType, out var rows) && rows.TryGetValue(job.label, out var row) ? row : null;
     }
 
-    /// <summary>The ordinary row at a catalogue index (the tutorial points at it).</summary>
-    public object? GetJobEntry(int index) => index >= 0 && index < jobEntries.Count ? jobEntries[index].root : null;
+    /// <summary>The ordinary row of the job at a catalogue index (the tutorial points at it).</summary>
+    public object? GetJobEntry(int index) =>
+        index >= 0 && index < master.jobs.Count ? OrdinaryRow(master.jobs[index])?.root : null;
 }

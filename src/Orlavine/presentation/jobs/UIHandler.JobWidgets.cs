@@ -43,7 +43,10 @@ public sealed partial class UIHandler
     public Drawing? circle;
 
     // Rows.
+    /// <summary>The ordinary rows in page order: entry level, then mid, then high.</summary>
     public List<JobEntry> jobEntries = new();
+    /// <summary>The same ordinary rows by job label.</summary>
+    public Dictionary<string, JobEntry> ordinaryJobEntries = new();
     public Dictionary<string, Dictionary<string, JobEntry>> degreeJobEntries = new();
     public Dictionary<string, JobEntry> criminalJobDictionary = new();
     public Dictionary<JobData.CrimeType, Dictionary<string, JobEntry>> newCriminalJobEntries = new();

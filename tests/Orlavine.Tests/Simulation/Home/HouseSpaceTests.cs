@@ -141,6 +141,8 @@ public class HouseSpaceTests
     private static void MakeActiveWithTaskOpen(Master m, int quest, int task)
     {
         ToDo q = m.toDos[quest];
+        // The newest cohorts rewrite these quests with fewer tasks; the house rule is about the older shape.
+        if (q.tasks.Length <= task) q.tasks = q.tasks.Concat(Enumerable.Repeat("Expand your house", task + 1 - q.tasks.Length)).ToArray();
         q.active = true;
         q.tasksComplete = new int[q.tasks.Length];
         m.toDos[quest] = q;

@@ -1,6 +1,6 @@
 namespace Orlavine;
 
-// The split-test letter and the per-cohort, per-variant catalogue changes.
+// The split-test letter and the row of tuning it selects. Fixed once per app start, never saved.
 public sealed partial class Master
 {
     /// <summary>
@@ -75,69 +75,5 @@ public sealed partial class Master
         foreach (string s in array)
             if (toCheck.Contains(s, StringComparison.Ordinal)) return true;
         return false;
-    }
-
-    /// <summary>
-    /// The catalogue changes once the letter is known: the job sub-lists, the final job order and its maps,
-    /// the pay floor, the degree ladders, and the quest maps. The per-cohort override tables and removals
-    /// join here as they are built.
-    /// </summary>
-    public void LateInitialize()
-    {
-        bool newProgression = versionController >= 4 && !oldProgression && newJobExpVarientOneFourZero != "A";
-        List<List<Job>> kinds = ListSorters.DegreeJobs(jobs);
-        degreeJobs = kinds[0];
-        criminalJobs = kinds[1];
-        if (newProgression) specialJobs = ListSorters.SpecialJobs(jobs);
-
-        if (versionController >= 2 && totalSeconds <= 5)
-        {
-            // A brand-new game starts every job at its catalogue pay.
-            for (int i = 0; i < jobs.Count; i++)
-            {
-                Job j = jobs[i];
-                j.hourlyRate = j.data.baseRate;
-                jobs[i] = j;
-            }
-        }
-
-        SortJobs();
-        jobDictionary = ListSorters.GetJobDictionary(jobs);
-        degreeJobs = ListSorters.DegreeJobs(jobs)[0];
-        if (newProgression) criminalJobs = ListSorters.NewCrimeJobs(jobs);
-
-        RemoveToDosOutsideCohort();
-
-        for (int i = 0; i < jobs.Count; i++)
-        {
-            Job j = jobs[i];
-            double floor = j.data.baseRate * (1 + multiplier);
-            if (j.hourlyRate >= floor) continue;
-            j.hourlyRate = floor;
-            jobs[i] = j;
-        }
-
-        foreach (Major m in majors)
-            if (!degreeJobDictionary.ContainsKey(m.majorName))
-                degreeJobDictionary[m.majorName] = ListSorters.SubjectJobs(degreeJobs, m.majorName);
-
-        if (newProgression)
-        {
-            if (specialJobs.Count > 0)
-                foreach (JobData.SpecialType type in Enum.GetValues<JobData.SpecialType>())
-                    specialJobDictionary[type] = ListSorters.SpecialJobs(specialJobs, type);
-            foreach (JobData.CrimeType type in Enum.GetValues<JobData.CrimeType>())
-                criminalJobDictionary[type] = ListSorters.NewCrimeJobs(criminalJobs, type);
-        }
-        if (versionController >= 4)
-        {
-            if (newJobExpVarientOneFourZero != "A") GenerateGenericJobToDos();
-            CopySavedQuestProgress();
-        }
-
-        itemDictionary = ListSorters.GetItemDictionary(items);
-        toDoActivationJobNameDictionary = ListSorters.GetToDoActivationJobDictionary(toDos);
-        toDosActivatedBySchool = ListSorters.GetToDosWithSchoolActivation(toDos);
-        RefreshActiveToDoList();
     }
 }
