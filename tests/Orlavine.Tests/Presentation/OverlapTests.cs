@@ -97,7 +97,7 @@ public class OverlapTests
         else
         {
             // A full fridge: its rows and their buttons fill the list.
-            foreach (var food in new[] { "Instant Ramen", "Potatoes", "Can of Soup", "Pizza", "Sushi Platter" }) m.AddItem(food, 1);
+            foreach (var food in new[] { "Instant Ramen", "Potatoes", "Can of Soup", "Pizza", "Steak" }) m.AddItem(food, 1);
             m.hunger.currentValue = 1;
             world.UI.ShowFridge();
             world.Scene.Tick(1 / 60.0);
