@@ -80,6 +80,8 @@ public class JobBoardByCohortTests
 
         // A tap on a row takes that row's job, and only that row turns white.
         m.totalExp = m.crimeExp = 1e6;
+        // Taking a job opens its quests and saves; a hundred saves in a row would only make this slow.
+        m.startupFinished = false;
         m.vitality = m.stamina = m.resilience = m.intelligence = m.charisma = 1e3;
         foreach (JobEntry row in rows.Where(r => !Master.IsDegreeJob(m.GetJob(r.label))))
         {

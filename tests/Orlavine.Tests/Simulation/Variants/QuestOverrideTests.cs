@@ -174,7 +174,8 @@ public class QuestOverrideTests
         quests.Add(Quest("Trimmed", ["x"]) with { removeInVariantA = true });
 
         Master m = Tuned(cohort, letter, quests);
-        Assert.Equal(kept.Split(','), m.toDos.Select(q => q.label));
+        // From cohort 4 the ladder quests generated for the jobs follow the catalogue's.
+        Assert.Equal(kept.Split(','), m.toDos.Select(q => q.label).Where(l => !l.StartsWith(Master.GenericToDoPrefix, StringComparison.Ordinal)));
     }
 
     [Theory]
