@@ -15,6 +15,7 @@ internal sealed class DesktopServices : IDisposable
             Analytics = Analytics,
             Music = Music,
             Urls = new OsUrlOpener(),
+            Device = new DesktopDeviceInfo(),
             UtcNow = ClockFrom(options.ClockStart),
         };
     }

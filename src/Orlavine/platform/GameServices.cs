@@ -91,7 +91,11 @@ public sealed class GameServices : SceneObject
 
     public void UnlockAchievement(string id)
     {
-        if (authenticated) unlockedAchievements.Add(id);
+        if (authenticated)
+        {
+            unlockedAchievements.Add(id);
+            ui.AchievementAlert();
+        }
         switch (master.CountAchievements())
         {
             case 1: analytics.LogEvent("One Achievement Unlocked", ("one_achievement", true)); break;

@@ -22,6 +22,7 @@ internal static class SceneBuilder
         ui.keyGuide = KeyGuide.Build(popups, ui, newArt: false);
         ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
         RichTextPopup.Build(popups, ui);
+        FeedbackPopup.Build(popups, ui);
         SharedOverlays.BuildTopBlockers(root, ui);
         ParticlePools.Build(scene, ui);
 

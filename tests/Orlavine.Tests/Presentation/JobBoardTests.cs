@@ -59,6 +59,8 @@ public class JobBoardTests
         var world = install == null ? TestWorlds.Started() : StartedAt(DateTime.Parse(install));
         var ui = world.UI;
         world.Master.ApplyForJob(install == null ? "Dishwasher" : "Cashier");
+        // The first job's achievement sends coins of its own; they have flown before the unit starts.
+        world.Run(ParticlePools.Lifetime + 0.1);
         Open(world, "workbusiness");
         Tap(world, "Work");
         world.Run(1.05);

@@ -47,4 +47,34 @@ public class OptionsTests
         Assert.Equal(!music, m.musicOn);
         Assert.Equal(m.musicOn ? "Music: On" : "Music: Off", world.Scene.Find<Button>("optionsPanel/MusicButton")!.Find<Label>("Label")!.Text);
     }
+
+    [Theory]
+    [InlineData(false, "sfxToggle")]
+    [InlineData(true, "SFXButton")]
+    public void Sound_effects_are_still_to_come_and_the_switch_stays_off(bool oldArt, string control)
+    {
+        var world = Game(oldArt);
+        TestWorlds.Tap(world, "OptionsButton");
+        var widget = world.UI.optionsPanel.Find(control)!;
+        Assert.True(world.Scene.Input.Activate(widget));
+        Assert.Equal("SFX coming soon!", world.UI.msgText.Text);
+        if (widget is Toggle toggle) Assert.False(toggle.IsOn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Send_Feedback_opens_the_feedback_popup_of_the_art_set_and_Escape_closes_it(bool oldArt)
+    {
+        var world = Game(oldArt);
+        TestWorlds.Tap(world, "OptionsButton");
+        TestWorlds.Tap(world, "SendFeedbackButton");
+        Assert.False(world.UI.optionsPanel.Active);
+        Assert.True(world.UI.feedbackPopup.ActiveInHierarchy);
+        Assert.Equal(oldArt ? "feedbackPopup" : "newFeedbackPopup", world.UI.feedbackPopup.Name);
+
+        world.Scene.Input.PressKey(Key.Escape);
+        world.Run(1 / 60.0);
+        Assert.False(world.UI.feedbackPopup.Active);
+    }
 }

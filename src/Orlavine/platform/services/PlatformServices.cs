@@ -13,6 +13,9 @@ public sealed class PlatformServices
     public IAnalyticsSink Analytics { get; init; } = new MemoryAnalytics();
     public IMusicPlayer Music { get; init; } = new SilentMusic();
     public IUrlOpener Urls { get; init; } = new RecordingUrlOpener();
+    public IDeviceInfo Device { get; init; } = new FixedDeviceInfo("Test Device", "Test OS 1.0");
+    /// <summary>Where the players' feedback e-mails go.</summary>
+    public string FeedbackAddress { get; init; } = "feedback@orlavine.example";
     /// <summary>The moment "now" for the game's wall-clock rules (install time, away time).</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 }

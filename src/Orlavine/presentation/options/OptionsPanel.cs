@@ -4,13 +4,14 @@ using static Orlavine.WidgetKit;
 namespace Orlavine;
 
 /// <summary>
-/// The options panel, one per art set: music, direct deposit, the achievements, the key guide and the
-/// save buttons (save, save and quit, delete every save). The new art switches with toggles on a
-/// rounded card; the old art writes the setting into a plain button's caption ("Music: On").
+/// The options panel, one per art set: music, sound effects, direct deposit, the achievements, the key
+/// guide, the feedback e-mail and the save buttons (save, save and quit, delete every save). The new
+/// art switches with toggles on a rounded card; the old art writes the setting into a plain button's
+/// caption ("Music: On").
 /// </summary>
 internal static class OptionsPanel
 {
-    private const float CardWidth = 920, CardHeight = 1360;
+    private const float CardWidth = 920, CardHeight = 1560;
 
     public static void BuildNewArt(Widget popups, UIHandler ui)
     {
@@ -28,18 +29,31 @@ internal static class OptionsPanel
         ui.musicToggleNew.Box(680, 200, 180, 90);
         ui.musicToggleNew.OnValueChanged.BindInScene(_ => ui.ToggleMusic(true));
 
+        card.Add(Text("SFXCaption", "Sound effects", Theme.Body, Theme.Ink)).Box(60, 300, 560, 110);
+        var sfx = card.Add(new Toggle("sfxToggle") { Color = Theme.Track, CornerRadius = 999 });
+        sfx.Box(680, 310, 180, 90);
+        // There are none yet: the switch says so and stays off.
+        sfx.OnValueChanged.BindInScene(_ =>
+        {
+            sfx.Set(false, notify: false);
+            ui.ToggleSFX();
+        });
+
         var ddCaption = card.Add(Text("DDCaption", "Direct deposit", Theme.Body, Theme.Ink));
-        ddCaption.Box(60, 330, 560, 60);
-        card.Add(Text("DDHint", "Earnings go straight to the bank", Theme.Small, Theme.InkSoft)).Box(60, 390, 580, 50);
+        ddCaption.Box(60, 430, 560, 60);
+        card.Add(Text("DDHint", "Earnings go straight to the bank", Theme.Small, Theme.InkSoft)).Box(60, 490, 580, 50);
         ui.newDDToggle = card.Add(new Toggle("newDDToggle") { Color = Theme.Track, CornerRadius = 999 });
-        ui.newDDToggle.Box(680, 340, 180, 90);
+        ui.newDDToggle.Box(680, 440, 180, 90);
         ui.newDDToggle.OnValueChanged.BindInScene(_ => ui.ToggleDD(false));
 
         var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
-        achievements.Box(120, 500, 400, 130);
+        achievements.Box(120, 580, 400, 130);
         var keys = card.Add(Pill("ShowKeyGuide", "Keys", Theme.AccentSchool));
-        keys.Box(540, 500, 260, 130);
+        keys.Box(540, 580, 260, 130);
         Bind(achievements, keys, ui);
+        var feedback = card.Add(Pill("SendFeedbackButton", "Send Feedback", Theme.AccentWork));
+        feedback.Row(730, 130, 120);
+        BindFeedback(feedback, ui);
 
         AddSaveButtons(card, ui, 120, (name, caption, color) => Pill(name, caption, color));
 
@@ -65,16 +79,22 @@ internal static class OptionsPanel
         music.Row(180, 120, 80);
         ui.musicOnText = music.Find<Label>("Label")!;
         music.OnClick.BindInScene(() => ui.ToggleMusic(true));
+        var sfx = card.Add(OldButton("SFXButton", "Sound Effects"));
+        sfx.Row(320, 120, 80);
+        sfx.OnClick.BindInScene(ui.ToggleSFX);
         var dd = card.Add(OldButton("DirectDepositButton", "Direct Deposit: Off"));
-        dd.Row(320, 120, 80);
+        dd.Row(460, 120, 80);
         ui.DDToggle = dd.Find<Label>("Label")!;
         dd.OnClick.BindInScene(() => ui.ToggleDD(false));
 
         var achievements = card.Add(OldButton("OpenAchievements", "Achievements"));
-        achievements.Box(80, 500, 450, 120);
+        achievements.Box(80, 620, 450, 120);
         var keys = card.Add(OldButton("ShowKeyGuide", "Keys"));
-        keys.Box(550, 500, 290, 120);
+        keys.Box(550, 620, 290, 120);
         Bind(achievements, keys, ui);
+        var feedback = card.Add(OldButton("SendFeedbackButton", "Send Feedback"));
+        feedback.Row(770, 120, 80);
+        BindFeedback(feedback, ui);
 
         AddSaveButtons(card, ui, 80, (name, caption, _) => OldButton(name, caption));
 
@@ -105,19 +125,26 @@ internal static class OptionsPanel
         });
     }
 
+    private static void BindFeedback(Button feedback, UIHandler ui) =>
+        feedback.OnClick.BindInScene(() =>
+        {
+            ui.OptionsButton();
+            ui.ShowFeedbackPopup();
+        });
+
     // The two that end the app ask first (the prompt's Confirm runs the operation).
     private static void AddSaveButtons(Widget card, UIHandler ui, float margin, Func<string, string, Rgba, Button> make)
     {
         var saveNow = card.Add(make("SaveButton", "Save Game", Theme.CashGreen));
-        saveNow.Row(660, 130, margin);
+        saveNow.Row(890, 130, margin);
         saveNow.OnClick.BindInScene(() => ui.master.SaveButton());
 
         var saveAndQuit = card.Add(make("SaveAndQuitButton", "Save and Quit", Theme.AccentBank));
-        saveAndQuit.Row(820, 130, margin);
+        saveAndQuit.Row(1050, 130, margin);
         saveAndQuit.OnClick.BindInScene(() => ui.master.SaveAndQuitButton());
 
         var reset = card.Add(make("ResetDataButton", "Delete Save Data", Theme.AccentCity));
-        reset.Row(980, 130, margin);
+        reset.Row(1210, 130, margin);
         reset.OnClick.BindInScene(() => ui.master.ResetDataButton());
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class UIHandler
         houseAlert = newHouseAlert;
         toDoAlert = newToDoAlert;
         adsButton = newAdsButton;
+        SwapFeedbackPopup();
         SwapJobBoard();
         SwapStore();
         SwapSchool();

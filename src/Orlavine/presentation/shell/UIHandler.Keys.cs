@@ -33,10 +33,11 @@ public sealed partial class UIHandler
     private void BackOut()
     {
         Widget? top = null;
-        foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel, textWithIconsPromptBox })
+        foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel, textWithIconsPromptBox, feedbackPopup })
             if (popup.Active && (top == null || SiblingIndex(popup) > SiblingIndex(top))) top = popup;
         if (top == warningBox) { CancelPrompt(); return; }
         if (top == textWithIconsPromptBox) { CloseRichTextPopup(); return; }
+        if (top == feedbackPopup) { CloseFeedbackPopup(); return; }
         if (top == keyGuide) { CloseKeyGuide(); return; }
         if (top == optionsPanel) { OptionsButton(); return; }
         for (int i = openMenus.Count - 1; i >= 0; i--)

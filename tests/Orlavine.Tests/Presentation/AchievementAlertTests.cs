@@ -1,0 +1,50 @@
+using Orlavine.Engine;
+
+namespace Orlavine.Tests.Presentation;
+
+// These start whole games, whose new art switches the process-wide short number form.
+[Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
+public class AchievementAlertTests
+{
+    [Theory]
+    // when, alert shown, coins and fireworks, prompt
+    [InlineData("in play", true, true, true)]
+    [InlineData("during a walkthrough", true, true, false)]
+    [InlineData("while the save loads", true, false, false)]
+    [InlineData("in the old cohort before alerts", false, false, false)]
+    public void An_unlocked_achievement_lights_the_alert_and_celebrates_only_in_play(string when, bool alert, bool celebrates, bool prompt)
+    {
+        var world = when == "in the old cohort before alerts" ? TestWorlds.StartedAt(TestWorlds.OldArtInstall) : TestWorlds.Started();
+        var ui = world.UI;
+        ui.CloseWarning();
+        world.Run(ParticlePools.Lifetime + 0.1);
+        ui.tutorial.inTutorial = when == "during a walkthrough";
+        world.Master.loading = when == "while the save loads";
+
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);
+
+        Assert.Equal(alert, ui.achievementAlert.Active);
+        Assert.Equal(celebrates ? 1 : 0, ui.activeCashParticles.Count);
+        Assert.Equal(celebrates, ui.fireworks.Count > 0);
+        Assert.Equal(celebrates, world.Scene.Root.Find("AchievementNotice") != null);
+        Assert.Equal(prompt, ui.warningBox.Active);
+        if (!prompt) return;
+        Assert.Equal((UIHandler.AchievementTitle, UIHandler.AchievementText, "Cool!"), (ui.waringTitle.Text, ui.warningText.Text, ui.warningButtonText.Text));
+        Assert.True(world.Scene.Input.Activate(ui.warningButton));
+        Assert.False(ui.warningBox.Active);
+    }
+
+    [Fact]
+    public void Opening_the_achievements_puts_the_alert_out_and_the_notice_fades_away()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);
+        ui.CloseWarning();
+        world.Run(2.0);
+        Assert.Null(world.Scene.Root.Find("AchievementNotice"));
+
+        ui.OpenMenu(ui.menuObjects.Find(m => m.name == "AchievementsLeaderboard"));
+        Assert.False(ui.achievementAlert.Active);
+    }
+}
