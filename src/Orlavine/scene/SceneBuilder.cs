@@ -25,6 +25,7 @@ internal static class SceneBuilder
         FeedbackPopup.Build(popups, ui);
         SharedOverlays.BuildTopBlockers(root, ui);
         ParticlePools.Build(scene, ui);
+        ToDoButtons.BindOpeners(root, ui);
 
         // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.
         ui.oldNewArtJSButtons = new Widget("oldNewArtJSButtons");

@@ -33,7 +33,7 @@ internal static class NewArtMenus
         var shop = Overlay(menus, overlays, "CashShop", "Cash Shop", Theme.AccentShop);
         menus.Placeholder(shop.panel, IconSheet.Gem, "Cash Shop", "Cash packs, multipliers and boosts.", Theme.AccentShop);
         var todo = Overlay(menus, overlays, "ToDo", "To-Do List", Theme.AccentWork);
-        menus.Placeholder(todo.panel, IconSheet.ToDo, "Goals", "Your next goals and their cash rewards.", Theme.AccentWork);
+        ToDoNewArt.Build(todo, ui);
         var ach = Overlay(menus, overlays, "AchievementsLeaderboard", "Achievements", Theme.Gold);
         menus.Placeholder(ach.panel, IconSheet.Trophy, "Achievements", "Milestones of your life and the all-time life score.", Theme.Gold);
         var bank = Overlay(menus, overlays, "Bank", "Bank", Theme.AccentBank);

@@ -29,6 +29,7 @@ internal static class NewArtShell
         var tabs = NewArtMenus.Build(area, overlayLayer, ui, menus);
         BuildBottomBar(art, ui, tabs);
         NewArtMenus.BindTopButtons(art, ui, tabs);
+        ToDoNewArt.BuildPopup(art, ui, menus);
 
         ui.newMenus = menus.Menus;
         ui.newOpenMenus = new List<Menu>();

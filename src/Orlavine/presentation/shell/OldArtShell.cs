@@ -62,6 +62,7 @@ internal static class OldArtShell
         ui.houseAlert.Box(544, Top, 255, 70);
         ui.toDoAlert = art.Add(OldAlert("toDoAlert", "New goal"));
         ui.toDoAlert.Box(806, Top, 255, 70);
+        ToDoOldArt.BuildPopup(art, ui, menus);
         return art;
     }
 
@@ -110,7 +111,7 @@ internal static class OldArtShell
         var ach = menus.Panel(area, "AchievementsLeaderboard", "Achievements", Theme.Gold);
         menus.Placeholder(ach.panel, 0, "Achievements", "Your milestones and the life score.", Theme.Gold);
         var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);
-        menus.Placeholder(todo.panel, 0, "To-Do List", "Your goals and rewards.", Theme.AccentWork);
+        ToDoOldArt.Build(todo, ui);
         var casino = CasinoOldArt.Build(area, ui, menus);
         var city = menus.Panel(area, "City", "City", Theme.AccentCity, closable: false);
         CityOldArt.Build(city, ui);

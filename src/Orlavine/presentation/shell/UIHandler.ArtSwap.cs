@@ -57,6 +57,7 @@ public sealed partial class UIHandler
         SwapSchool();
         SwapBank();
         SwapHome();
+        SwapToDo();
         SwapCasinoBetButtons();
         SwapRichTextPopup();
         SwapBusinessLists();

@@ -122,5 +122,6 @@ public sealed partial class UIHandler
         openMenus.Remove(menu);
         menu.Close();
         if (menu.name == "CashShop") cashShopOpen = false;
+        if (ReferenceEquals(menu, toDoPopup)) SetToDoOpenFalse();
     }
 }

@@ -1,6 +1,6 @@
 namespace Orlavine;
 
-// The to-do and house alert markers.
+// The to-do and house alert markers: lit when a quest opens, out once the player opens the list.
 public sealed partial class UIHandler
 {
     public void ActivateToDoAlert()
@@ -29,12 +29,10 @@ public sealed partial class UIHandler
         houseAlert.SetActive(false);
     }
 
-    /// <summary>Rebuilds the quest list; the quest rows arrive with the to-do panel.</summary>
-    public void RefreshToDoList() { }
-
-    /// <summary>Rewrites one quest's row; the quest rows arrive with the to-do panel.</summary>
-    public void RefreshSpecificToDo(string toDoName) { }
-
-    /// <summary>Announces a newly active quest; the popup arrives with the to-do panel.</summary>
-    public void ShowToDoPopup(string toDoName) { }
+    /// <summary>The to-do button: the list is seen, so both markers go out.</summary>
+    public void OpenToDoList()
+    {
+        ClearHouseAlert();
+        ClearToDoAlert();
+    }
 }
