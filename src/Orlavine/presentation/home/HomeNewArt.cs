@@ -89,6 +89,7 @@ internal static class HomeNewArt
         scroll.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, ListTop), new(0, -ListTop));
         (string name, string caption)[] lists = { ("newFurnitureContent", "Furniture"), ("newLuxuryContent", "Luxury") };
         var contents = new Widget[2];
+        var listMenus = new Menu[2];
         for (int i = 0; i < lists.Length; i++)
         {
             var content = scroll.Add(new Widget(lists[i].name) { Active = false });
@@ -99,10 +100,12 @@ internal static class HomeNewArt
             menus.Menus.Add(menu);
             MenuBuilder.Opens(tab, ui, menu);
             contents[i] = content;
+            listMenus[i] = menu;
             if (i == 0) ui.newFurnitureListMenu = menu;
         }
         ui.newFurnitureContent = contents[0];
         ui.newLuxuryContent = contents[1];
+        HomePadlocksNewArt.Build(panel, ListTop, listMenus[0], listMenus[1], ui);
     }
 
     private static Button Tab(string name, string caption)

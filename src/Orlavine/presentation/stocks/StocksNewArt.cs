@@ -22,6 +22,9 @@ internal static class StocksNewArt
         var group = popupLayer.Add(new Widget("StockPopups")).Fill();
         BuildBuySell(group, ui, market);
         BuildPortfolio(group, ui, market);
+        // Last, so that while the lock-outs close the stocks it covers the whole page.
+        ui.stocksButtonLock = PadlockCard.Build(page, "stocksButtonLock", "Stocks are locked", UIHandler.StocksLockedText,
+            Theme.AccentCity, () => ui.CheckUnlockStocks(true));
     }
 
     private static void BuildStockCard(Widget page, StockMarket market)

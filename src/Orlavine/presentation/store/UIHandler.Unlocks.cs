@@ -10,7 +10,11 @@ public sealed partial class UIHandler
     public const string StocksLockedText = "Take a mid-level job to unlock stocks.";
     public const double LuxuryUnlockCash = 2_500_000;
 
-    /// <summary>The house's extras tab and its furniture list, closed with the store's books until custodian exp.</summary>
+    /// <summary>
+    /// The home's furniture list and its house extras (the luxury pieces), closed with the store's books until
+    /// the custodian's experience (the extras also open with the luxury items); the stock page, closed until a
+    /// mid-level job. Built by the new art set, the only one that plays with the lock-outs.
+    /// </summary>
     public Widget? houseExtrasButtonLock, furnitureButtonLock, stocksButtonLock;
 
     public void CheckUnlockLuxury(bool fromButton)

@@ -84,6 +84,19 @@ public class QuestOverrideTests
         Assert.Equal((activationAfter, completionAfter), (q.activationJob, q.completionJob));
     }
 
+    // The shipped quests, end to end: tasks by activating job, then the experience of the job they lead to.
+    [Theory]
+    [InlineData(5, "C", "Prescription Filled", "Get 775 total job exp|Get your Intelligence to 8|Become a Pharmacy Technician")]
+    [InlineData(7, "N", "Prescription Filled", "Get 313 total job exp|Get your Intelligence to 8|Become a Pharmacy Technician")]
+    [InlineData(7, "M", "Pipe Dreams", "Get 710 total job exp|Get your Vitality to 10|Get your Resilience to 8|Get your Stamina to 12|Become a Plumber")]
+    [InlineData(7, "N", "Table Service", "Get your Vitality to 1|Get your Charisma to 2|Get 33 total job exp|Become a Waiter")]
+    [InlineData(1, "C", "Table Service", "Get your Vitality to 1|Get your Charisma to 2|Get 80 total job exp|Become a Waiter")]
+    public void The_shipped_quests_follow_the_cohorts_ladder(int cohort, string letter, string quest, string tasks)
+    {
+        Master m = TunedCatalogue.For(cohort, letter);
+        Assert.Equal(tasks.Split('|'), m.toDos[m.GetToDo(quest)].tasks);
+    }
+
     [Fact]
     public void The_quest_activated_by_Head_Chef_in_the_trimmed_variant_waits_for_the_Chef()
     {
