@@ -22,6 +22,10 @@ internal sealed record HostOptions
     public bool Help { get; init; }
     /// <summary>The wall clock the game sees starts at this UTC moment and runs on from there.</summary>
     public DateTime? ClockStart { get; init; }
+    /// <summary>Play this many game hours headless with the simulated player, then report; null for a window.</summary>
+    public double? SimulateHours { get; init; }
+    /// <summary>With a simulation: draw cash and lifetime cash over time into this PNG file.</summary>
+    public string? Plot { get; init; }
 
     /// <summary>Scripted and counted runs step a fixed 1/60 s a frame and never sleep.</summary>
     public bool FixedStep => Frames != null || Script != null;

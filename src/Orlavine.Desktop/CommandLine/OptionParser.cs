@@ -28,6 +28,10 @@ internal static class OptionParser
           --size WxH           window size in pixels (default: the last size, else 540x960)
           --clock-start DATE   run the game's clock from this UTC date (YYYY-MM-DD), so a new game
                                installs on that day: a way to see the older cohorts' layouts
+          --simulate HOURS     play HOURS of game time headless with a simple greedy player (no
+                               window); needs --data-dir; prints a summary and writes
+                               simulation.csv there
+          --plot FILE          with --simulate: draw cash and lifetime cash over time as PNG
           --help               show this text
         """;
 
@@ -123,6 +127,25 @@ internal static class OptionParser
                     }
                     break;
                 }
+                case "--simulate":
+                {
+                    string v = Value();
+                    if (error == null)
+                    {
+                        if (double.TryParse(v, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double h)
+                            && h > 0 && h <= MaxSimulatedHours)
+                            o = o with { SimulateHours = h };
+                        else error = $"--simulate needs a number of game hours above 0 and at most {MaxSimulatedHours}, not \"{v}\"";
+                    }
+                    break;
+                }
+                case "--plot":
+                {
+                    string v = Value();
+                    if (error == null && v.Trim().Length == 0) error = "--plot needs a file name";
+                    o = o with { Plot = v };
+                    break;
+                }
                 case "--stats" or "--offline" or "--help" or "-h":
                     if (inlineValue != null) error = $"{arg} takes no value";
                     else if (arg == "--stats") o = o with { Stats = true };
@@ -135,8 +158,14 @@ internal static class OptionParser
             }
             if (error != null) return new ParseResult(null, error);
         }
+        if (o.SimulateHours != null && o.DataDirectory == null)
+            return new ParseResult(null, "--simulate needs --data-dir: the simulated life saves there, never over your own game");
+        if (o.Plot != null && o.SimulateHours == null) return new ParseResult(null, "--plot draws a simulation: give --simulate HOURS too");
         return new ParseResult(o, null);
     }
+
+    /// <summary>Over a year of game time: past any question a run answers, and the per-minute table stays under a hundred megabytes.</summary>
+    public const double MaxSimulatedHours = 10_000;
 
     public const int MinSide = 100;
     public const int MaxSide = 16384;

@@ -27,6 +27,15 @@ public class OptionParserTests
     }
 
     [Fact]
+    public void A_simulation_takes_its_hours_and_plot()
+    {
+        var o = OptionParser.Parse(["--data-dir", "d", "--simulate", "0.5", "--plot", "cash.png"]).Options!;
+
+        Assert.Equal(0.5, o.SimulateHours);
+        Assert.Equal("cash.png", o.Plot);
+    }
+
+    [Fact]
     public void No_options_mean_a_real_time_run_with_the_defaults()
     {
         var o = OptionParser.Parse([]).Options!;
@@ -67,6 +76,11 @@ public class OptionParserTests
     [InlineData(new[] { "--data-dir", " " }, "--data-dir needs a folder name")]
     [InlineData(new[] { "--stats=yes" }, "--stats takes no value")]
     [InlineData(new[] { "--screenshot" }, "--screenshot needs a value")]
+    [InlineData(new[] { "--simulate", "24" }, "--simulate needs --data-dir")]
+    [InlineData(new[] { "--data-dir", "d", "--simulate", "0" }, "--simulate needs a number of game hours above 0")]
+    [InlineData(new[] { "--data-dir", "d", "--simulate", "-1" }, "--simulate needs a number of game hours above 0")]
+    [InlineData(new[] { "--data-dir", "d", "--simulate", "10001" }, "--simulate needs a number of game hours above 0 and at most 10000")]
+    [InlineData(new[] { "--data-dir", "d", "--plot", "p.png" }, "--plot draws a simulation")]
     public void A_bad_option_is_one_line_naming_it(string[] args, string error)
     {
         var r = OptionParser.Parse(args);
