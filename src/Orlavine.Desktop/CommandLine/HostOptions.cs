@@ -15,6 +15,8 @@ internal sealed record HostOptions
     public bool Stats { get; init; }
     public string? Script { get; init; }
     public bool Offline { get; init; }
+    /// <summary>The cloud saved game's folder (a folder a sync client shares); null means "cloud" in the data folder.</summary>
+    public string? CloudDirectory { get; init; }
     /// <summary>The split-test letter from the command line; null when not given.</summary>
     public string? SplitTest { get; init; }
     /// <summary>The window size asked for; null means the remembered or default size.</summary>

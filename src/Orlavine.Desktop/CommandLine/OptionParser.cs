@@ -24,6 +24,8 @@ internal static class OptionParser
           --script FILE        play a script: click NAME, open MENU, type NAME TEXT, key KEY,
                                wait SECONDS, screenshot FILE, quit (one a line, # for comments)
           --offline            the local profile is signed out
+          --cloud-dir DIR      the cloud saved game's folder, e.g. one a sync client shares
+                               between computers (default: "cloud" in the data folder)
           --split-test LETTER  the split-test letter A-Z (else $ORLAVINE_SPLIT_TEST, else C)
           --size WxH           window size in pixels (default: the last size, else 540x960)
           --clock-start DATE   run the game's clock from this UTC date (YYYY-MM-DD), so a new game
@@ -85,6 +87,13 @@ internal static class OptionParser
                     string v = Value();
                     if (error == null && v.Trim().Length == 0) error = "--screenshot needs a file name";
                     o = o with { Screenshot = v };
+                    break;
+                }
+                case "--cloud-dir":
+                {
+                    string v = Value();
+                    if (error == null && v.Trim().Length == 0) error = "--cloud-dir needs a folder name";
+                    o = o with { CloudDirectory = v };
                     break;
                 }
                 case "--script":

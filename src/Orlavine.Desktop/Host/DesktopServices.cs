@@ -7,18 +7,28 @@ internal sealed class DesktopServices : IDisposable
     {
         Analytics = new JsonLinesAnalytics(dataDirectory);
         Music = new RaylibMusic();
+        var clock = ClockFrom(options.ClockStart);
         Platform = new PlatformServices
         {
             DataDirectory = dataDirectory,
             SignIn = new LocalProfileService(dataDirectory, online: !options.Offline),
+            Achievements = new LocalAchievements(dataDirectory),
+            Leaderboard = new LocalLeaderboard(dataDirectory),
+            Cloud = CloudFolder(options, dataDirectory, clock),
             SplitTest = new FixedSplitTest(splitTestLetter),
             Analytics = Analytics,
             Music = Music,
             Urls = new OsUrlOpener(),
             Device = new DesktopDeviceInfo(),
-            UtcNow = ClockFrom(options.ClockStart),
+            UtcNow = clock,
         };
     }
+
+    // A folder the player names is used as it is; the default one is made when first needed.
+    private static FolderCloudSave CloudFolder(HostOptions options, string dataDirectory, Func<DateTime> clock) =>
+        options.CloudDirectory is { } named
+            ? new FolderCloudSave(named, createIfMissing: false, clock)
+            : new FolderCloudSave(Path.Combine(dataDirectory, FolderCloudSave.DefaultFolderName), createIfMissing: true, clock);
 
     private static Func<DateTime> ClockFrom(DateTime? start)
     {

@@ -45,11 +45,6 @@ internal static class SmallJson
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
     }
 
-    /// <summary>Writes beside the target and moves it over, so a crash never leaves half a file.</summary>
-    public static void WriteFile(string path, string text)
-    {
-        string temp = path + ".tmp";
-        File.WriteAllText(temp, text);
-        File.Move(temp, path, overwrite: true);
-    }
+    /// <summary>Writes beside the target, flushed, and moves it over, so a crash never leaves half a file.</summary>
+    public static void WriteFile(string path, string text) => SafeFile.Write(path, Encoding.UTF8.GetBytes(text));
 }

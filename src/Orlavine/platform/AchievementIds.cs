@@ -1,22 +1,28 @@
 namespace Orlavine;
 
-/// <summary>The achievement and leaderboard identifiers registered with the game-services platform.</summary>
+/// <summary>
+/// The achievement and leaderboard identifiers registered with the game-services platform. The values come
+/// from the build's game-services settings; the game names them only through these fields.
+/// </summary>
 public static class AchievementIds
 {
-    public const string achievement_get_your_first_job = "orlavine.achievement.first_job";
-    public const string achievement_thousandaire = "orlavine.achievement.thousandaire";
-    public const string achievement_five_figures = "orlavine.achievement.five_figures";
-    public const string achievement_six_figures = "orlavine.achievement.six_figures";
-    public const string achievement_millionaire = "orlavine.achievement.millionaire";
-    public const string achievement_billionaire = "orlavine.achievement.billionaire";
-    public const string achievement_trillionaire = "orlavine.achievement.trillionaire";
-    public const string achievement_quadrillionaire = "orlavine.achievement.quadrillionaire";
-    public const string achievement_quintillionaire = "orlavine.achievement.quintillionaire";
-    public const string achievement_decillionaire = "orlavine.achievement.decillionaire";
-    public const string achievement_associates_degree = "orlavine.achievement.associates_degree";
-    public const string achievement_bachelors_degree = "orlavine.achievement.bachelors_degree";
-    public const string achievement_masters_degree = "orlavine.achievement.masters_degree";
-    public const string achievement_doctorate_degree = "orlavine.achievement.doctorate_degree";
-    public const string achievement_open_a_business = "orlavine.achievement.open_a_business";
-    public const string leaderboard_alltime_life_score = "orlavine.leaderboard.alltime_life_score";
+    /// <summary>The registration these identifiers were read from (titles and descriptions too).</summary>
+    public static readonly GameServicesSettings Settings = GameServicesSettings.LoadEmbedded();
+
+    public static readonly string achievement_get_your_first_job = Settings.Id(nameof(achievement_get_your_first_job));
+    public static readonly string achievement_thousandaire = Settings.Id(nameof(achievement_thousandaire));
+    public static readonly string achievement_five_figures = Settings.Id(nameof(achievement_five_figures));
+    public static readonly string achievement_six_figures = Settings.Id(nameof(achievement_six_figures));
+    public static readonly string achievement_millionaire = Settings.Id(nameof(achievement_millionaire));
+    public static readonly string achievement_billionaire = Settings.Id(nameof(achievement_billionaire));
+    public static readonly string achievement_trillionaire = Settings.Id(nameof(achievement_trillionaire));
+    public static readonly string achievement_quadrillionaire = Settings.Id(nameof(achievement_quadrillionaire));
+    public static readonly string achievement_quintillionaire = Settings.Id(nameof(achievement_quintillionaire));
+    public static readonly string achievement_decillionaire = Settings.Id(nameof(achievement_decillionaire));
+    public static readonly string achievement_associates_degree = Settings.Id(nameof(achievement_associates_degree));
+    public static readonly string achievement_bachelors_degree = Settings.Id(nameof(achievement_bachelors_degree));
+    public static readonly string achievement_masters_degree = Settings.Id(nameof(achievement_masters_degree));
+    public static readonly string achievement_doctorate_degree = Settings.Id(nameof(achievement_doctorate_degree));
+    public static readonly string achievement_open_a_business = Settings.Id(nameof(achievement_open_a_business));
+    public static readonly string leaderboard_alltime_life_score = Settings.Id(nameof(leaderboard_alltime_life_score));
 }

@@ -3,11 +3,15 @@ using Orlavine.Engine;
 namespace Orlavine;
 
 /// <summary>
-/// The game-services bridge: sign-in, achievements and the leaderboard. It opens the start-up: the game
-/// state starts loading only once the sign-in has answered.
+/// The game-services bridge: sign-in, achievements, the leaderboard and the cloud saved game. It opens
+/// the start-up: the game state starts loading only once the sign-in and the cloud read have answered
+/// (or given up). The platform's answers arrive between frames.
 /// </summary>
-public sealed class GameServices : SceneObject
+public sealed partial class GameServices : SceneObject
 {
+    /// <summary>The two platform screens' answer while signed out.</summary>
+    public const string NotSignedInText = "You're not signed in.";
+
     public SaveManager save = null!;
     public UIHandler ui = null!;
     public Master master = null!;
@@ -16,12 +20,10 @@ public sealed class GameServices : SceneObject
 
     /// <summary>The player is signed in; every platform call but sign-in is skipped while false.</summary>
     public bool authenticated;
-    public bool isSavingToCloud;
-    public bool isSaving;
-    public bool isDeleting;
 
-    /// <summary>Achievements reported in this run.</summary>
-    public readonly HashSet<string> unlockedAchievements = new();
+    private readonly List<string> reportedAchievements = new();
+    /// <summary>Achievements reported in this run, in order.</summary>
+    public IReadOnlyList<string> unlockedAchievements => reportedAchievements;
     /// <summary>Scores reported in this run, in order.</summary>
     public readonly List<(string Leaderboard, long Score)> submittedScores = new();
 
@@ -37,6 +39,12 @@ public sealed class GameServices : SceneObject
         SignIn();
     }
 
+    public override void Update(double deltaTime)
+    {
+        RunAnswersThatArrived();
+        ui.OfferSavedGamePicker(authenticated);
+    }
+
     public void SignIn()
     {
         services.SignIn.SignIn(success =>
@@ -44,14 +52,14 @@ public sealed class GameServices : SceneObject
             if (success)
             {
                 authenticated = true;
-                master.devLog.Warning("User signed in to the local game services");
+                master.devLog.Warning("User authenticated for the local game services");
+                OpenSave(false, false);
             }
             else
             {
                 master.devLog.Warning("Authentication failed!");
+                StartGame(false, null);
             }
-            // The cloud saved game joins later; until then both outcomes start from local data.
-            StartGame(false, null);
         });
     }
 
@@ -63,37 +71,12 @@ public sealed class GameServices : SceneObject
         master.PreInitialize(fromCloud, record);
     }
 
-    /// <summary>
-    /// Opens the cloud saved game for an upload (<paramref name="saving"/>) or a deletion
-    /// (<paramref name="deleting"/>). No cloud store is connected yet, so the request ends at once: an
-    /// upload has nowhere to go (an invalid local save is still refused first), and a deletion has
-    /// nothing to delete and lets the app end.
-    /// </summary>
-    public void OpenSave(bool saving, bool deleting)
-    {
-        if (!authenticated) return;
-        master.devLog.Warning("Attempting to " + (saving ? "save" : "load"));
-        isSaving = saving;
-        isSavingToCloud = saving;
-        isDeleting = deleting;
-        if (saving)
-        {
-            if (!save.SaveIsValid()) master.devLog.Warning("Save not valid, not writing to cloud.");
-            isSavingToCloud = false;
-        }
-        else if (deleting)
-        {
-            isDeleting = false;
-            master.suspendUntilCloudSaveGone = false;
-            Scene.RequestQuit();
-        }
-    }
-
     public void UnlockAchievement(string id)
     {
         if (authenticated)
         {
-            unlockedAchievements.Add(id);
+            reportedAchievements.Add(id);
+            Report(() => services.Achievements.Unlock(id, services.UtcNow()), "achievement " + id);
             ui.AchievementAlert();
         }
         switch (master.CountAchievements())
@@ -109,5 +92,40 @@ public sealed class GameServices : SceneObject
     {
         if (!authenticated) return;
         submittedScores.Add((leaderboardID, score));
+        Report(() => services.Leaderboard.Submit(leaderboardID, score, services.UtcNow()), "score " + score);
     }
+
+    // The result of a report is ignored, as the platform's is: a profile that cannot be written costs
+    // the record, never the game.
+    private void Report(Action report, string what)
+    {
+        try { report(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            master.devLog.Warning("The game-services profile did not keep the " + what + ": " + e.Message);
+        }
+    }
+
+    /// <summary>The achievements screen, drawn by the game over the play area; signed out, a message says why not.</summary>
+    public void OpenAchievements()
+    {
+        if (!authenticated) { ui.Message(NotSignedInText, 1); return; }
+        ui.ShowAchievementsScreen();
+    }
+
+    /// <summary>The leaderboard screen; signed out, a message says why not.</summary>
+    public void OpenLeaderboard()
+    {
+        if (!authenticated) { ui.Message(NotSignedInText, 1); return; }
+        ui.ShowLeaderboardScreen();
+    }
+
+    /// <summary>The profile's unlocked achievements (the screen marks and dates them).</summary>
+    public IReadOnlyList<UnlockedAchievement> UnlockedAchievements() => services.Achievements.Unlocked;
+
+    /// <summary>The player's best scores on the all-time life-score board, best first.</summary>
+    public IReadOnlyList<LeaderboardScore> BestLifeScores() => services.Leaderboard.Best(AchievementIds.leaderboard_alltime_life_score);
+
+    /// <summary>The name the profile signs in with.</summary>
+    public string PlayerName => services.SignIn.PlayerName;
 }

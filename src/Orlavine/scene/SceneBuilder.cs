@@ -23,6 +23,10 @@ internal static class SceneBuilder
         ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
         RichTextPopup.Build(popups, ui);
         FeedbackPopup.Build(popups, ui);
+        ui.achievementsScreen = AchievementsScreen.Build(popups, ui, newArt: false);
+        ui.newAchievementsScreen = AchievementsScreen.Build(popups, ui, newArt: true);
+        ui.leaderboardScreen = LeaderboardScreen.Build(popups, ui, newArt: false);
+        ui.newLeaderboardScreen = LeaderboardScreen.Build(popups, ui, newArt: true);
         SharedOverlays.BuildTopBlockers(root, ui);
         ParticlePools.Build(scene, ui);
         ToDoButtons.BindOpeners(root, ui);

@@ -37,7 +37,10 @@ public sealed partial class Master
     /// The load-failure screen's way out: index again and load the backup; the start-up, which waits for
     /// <see cref="preInitDone"/>, then goes on. A failure here is shown on the same screen.
     /// </summary>
-    public void RestartWithBackup()
+    public void RestartWithBackup() => RestartLoading(() => Load(true));
+
+    // Everything a restart on another save does around the load itself.
+    private void RestartLoading(Action load)
     {
         try
         {
@@ -48,7 +51,7 @@ public sealed partial class Master
             if (catalogueLoadFailure != null) ExceptionDispatchInfo.Throw(catalogueLoadFailure);
             Initialize();
             loading = true;
-            Load(true);
+            load();
             parsedInstallTime = false;
             GetTimeSinceInstall();
             SetVersionCohort();

@@ -72,38 +72,6 @@ public sealed partial class Master
         }
     }
 
-    private void ChooseAndLoadSave(bool fromCloud, PlayerData? data)
-    {
-        if (!fromCloud)
-        {
-            devLog.Log("Loaded from local save");
-            Load(false);
-            return;
-        }
-        PlayerData? local = save.DataExists() ? save.LoadPlayer() : null;
-        if (data == null)
-        {
-            devLog.Log("Cloud save found to contain null data!");
-            Load(false);
-            return;
-        }
-        // Ties go to the cloud; with no local save the cloud needs at least one second of play.
-        long localSeconds = local?.totalSeconds ?? 1;
-        if (data.totalSeconds < localSeconds)
-        {
-            devLog.Log("Cloud save overridden by local save!");
-            Load(false);
-        }
-        else
-        {
-            devLog.Log("Loading data from cloud.");
-            // The local file stays on disk and would become the backup at the first write: only if it
-            // would have loaded without repairs.
-            if (local != null) save.JudgeLastRead(SaveRepair.Repair(local, SaveRanges.Of(this)).Clean);
-            LoadFromCloud(data);
-        }
-    }
-
     private void ShowStartupFailure(Exception e)
     {
         ui.loadBlockerText.Text = e.Message + "\n\n" + e.StackTrace;

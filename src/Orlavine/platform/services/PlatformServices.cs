@@ -16,6 +16,9 @@ public sealed class PlatformServices
     public IDeviceInfo Device { get; init; } = new FixedDeviceInfo("Test Device", "Test OS 1.0");
     /// <summary>Where the players' feedback e-mails go.</summary>
     public string FeedbackAddress { get; init; } = "feedback@orlavine.example";
+    public IAchievementService Achievements { get; init; } = new MemoryAchievements();
+    public ILeaderboardService Leaderboard { get; init; } = new MemoryLeaderboard();
+    public ICloudSaveService Cloud { get; init; } = new MemoryCloudSave();
     /// <summary>The moment "now" for the game's wall-clock rules (install time, away time).</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 }

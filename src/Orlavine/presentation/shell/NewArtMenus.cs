@@ -35,7 +35,7 @@ internal static class NewArtMenus
         var todo = Overlay(menus, overlays, "ToDo", "To-Do List", Theme.AccentWork);
         ToDoNewArt.Build(todo, ui);
         var ach = Overlay(menus, overlays, "AchievementsLeaderboard", "Achievements", Theme.Gold);
-        menus.Placeholder(ach.panel, IconSheet.Trophy, "Achievements", "Milestones of your life and the all-time life score.", Theme.Gold);
+        AchievementsMenuPanel.Build(ach.panel, ui, newArt: true);
         var bank = Overlay(menus, overlays, "Bank", "Bank", Theme.AccentBank);
         BuildBank(bank.panel, ui);
 

@@ -109,7 +109,7 @@ internal static class OldArtShell
         var shop = menus.Panel(area, "CashShop", "Cash Shop", Theme.AccentShop);
         menus.Placeholder(shop.panel, 0, "Cash Shop", "Cash packs and multipliers.", Theme.AccentShop);
         var ach = menus.Panel(area, "AchievementsLeaderboard", "Achievements", Theme.Gold);
-        menus.Placeholder(ach.panel, 0, "Achievements", "Your milestones and the life score.", Theme.Gold);
+        AchievementsMenuPanel.Build(ach.panel, ui, newArt: false);
         var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);
         ToDoOldArt.Build(todo, ui);
         var casino = CasinoOldArt.Build(area, ui, menus);

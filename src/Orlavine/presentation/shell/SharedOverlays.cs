@@ -113,5 +113,6 @@ internal static class SharedOverlays
         restart.Active = false;
         ui.restartFromBackUpButton = restart;
         restart.OnClick.BindInScene(ui.RestartFromBackUp);
+        ui.savedGamePicker = SavedGamePicker.Build(screen, ui);
     }
 }

@@ -13,7 +13,12 @@ public sealed partial class UIHandler
 
     private void OnKey(Key key)
     {
-        if (attemptingLoadBlocker.Active) return;
+        if (attemptingLoadBlocker.Active)
+        {
+            // The load screen's own picker backs out like any window; nothing else there takes keys.
+            if (key == Key.Escape && SavedGamePickerShown) master.gameServices.OnSavedGameSelected(null);
+            return;
+        }
         // In a text field digits, letters and spaces are what the player types.
         if (Scene.Input.FocusedField != null && key is Key.Space or Key.W or >= Key.Digit0 and <= Key.Digit9) return;
         switch (key)
@@ -33,9 +38,11 @@ public sealed partial class UIHandler
     private void BackOut()
     {
         Widget? top = null;
-        foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel, textWithIconsPromptBox, feedbackPopup })
+        foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel, textWithIconsPromptBox, feedbackPopup, AchievementsScreenInUse.Veil, LeaderboardScreenInUse.Veil })
             if (popup.Active && (top == null || SiblingIndex(popup) > SiblingIndex(top))) top = popup;
         if (top == warningBox) { CancelPrompt(); return; }
+        if (top == AchievementsScreenInUse.Veil) { CloseAchievementsScreen(); return; }
+        if (top == LeaderboardScreenInUse.Veil) { CloseLeaderboardScreen(); return; }
         if (top == textWithIconsPromptBox) { CloseRichTextPopup(); return; }
         if (top == feedbackPopup) { CloseFeedbackPopup(); return; }
         if (top == keyGuide) { CloseKeyGuide(); return; }

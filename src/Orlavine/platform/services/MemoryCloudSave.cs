@@ -1,0 +1,60 @@
+namespace Orlavine;
+
+/// <summary>
+/// Cloud saved games in memory, answering at once (tests). <see cref="Broken"/> makes every call fail, as
+/// an unreachable store does; <see cref="Silent"/> makes every call wait for ever.
+/// </summary>
+public sealed class MemoryCloudSave : ICloudSaveService
+{
+    private readonly Dictionary<string, (byte[] Data, CloudSaveInfo Info)> games = new(StringComparer.Ordinal);
+
+    public bool Broken { get; set; }
+    public bool Silent { get; set; }
+    public int Commits { get; private set; }
+    public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
+
+    /// <summary>Puts a copy into the store as another computer would have left it.</summary>
+    public void Put(string key, string name, byte[] data, TimeSpan playedTime, string description = "Orlavine")
+    {
+        games[key] = (data, new CloudSaveInfo(key, name, description, playedTime, UtcNow()));
+    }
+
+    public byte[]? DataOf(string key) => games.TryGetValue(key, out var g) ? g.Data : null;
+    public CloudSaveInfo? InfoOf(string key) => games.TryGetValue(key, out var g) ? g.Info : null;
+    public IReadOnlyCollection<string> Keys => games.Keys;
+
+    public Task<CloudSaveInfo?> Open(string name) => Answer(() =>
+        games.Values.Where(g => g.Info.Name == name)
+            .OrderByDescending(g => g.Info.PlayedTime).ThenBy(g => g.Info.Key == name ? 0 : 1)
+            .Select(g => g.Info).FirstOrDefault());
+
+    public Task<byte[]> Read(CloudSaveInfo game) => Answer(() =>
+        games.TryGetValue(game.Key, out var g) ? g.Data : throw new FileNotFoundException("No such saved game.", game.Key));
+
+    public Task<CloudCommitOutcome> Commit(string name, byte[] data, string description, TimeSpan playedTime) => Answer(() =>
+    {
+        Commits++;
+        games[name] = (data.ToArray(), new CloudSaveInfo(name, name, description, playedTime, UtcNow()));
+        return CloudCommitOutcome.Written;
+    });
+
+    public Task Delete(string name) => Answer(() =>
+    {
+        foreach (var key in games.Where(g => g.Value.Info.Name == name).Select(g => g.Key).ToList()) games.Remove(key);
+        return true;
+    });
+
+    public Task Delete(CloudSaveInfo game) => Answer(() => games.Remove(game.Key));
+
+    public Task<IReadOnlyList<CloudSaveInfo>> List(string name, int max) => Answer<IReadOnlyList<CloudSaveInfo>>(() =>
+        games.Values.Where(g => g.Info.Name == name).Select(g => g.Info)
+            .OrderByDescending(i => i.ModifiedUtc).Take(max).ToList());
+
+    private Task<T> Answer<T>(Func<T> work)
+    {
+        if (Silent) return new TaskCompletionSource<T>().Task;
+        if (Broken) return Task.FromException<T>(new IOException("The cloud store cannot be reached."));
+        try { return Task.FromResult(work()); }
+        catch (Exception e) { return Task.FromException<T>(e); }
+    }
+}
