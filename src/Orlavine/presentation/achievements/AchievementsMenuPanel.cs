@@ -16,9 +16,9 @@ internal static class AchievementsMenuPanel
     {
         if (newArt)
         {
-            Door(panel, 140, AchievementsButton, IconSheet.Trophy, Theme.Gold, "Achievements", "Milestones of your life, with the day you reached each.",
+            Door(panel, 140, AchievementsButton, IconSheet.Get(IconSheet.Trophy), Theme.Gold, "Achievements", "Milestones of your life, with the day you reached each.",
                 () => ui.master.gameServices.OpenAchievements());
-            Door(panel, 480, LeaderboardButton, IconSheet.Multiplier, Theme.AccentMe, "Leaderboard", "Your best all-time life scores.",
+            Door(panel, 480, LeaderboardButton, LeaderboardArt.Podium, Theme.AccentMe, "Leaderboard", "Your best all-time life scores.",
                 () => ui.master.gameServices.OpenLeaderboard());
             return;
         }
@@ -27,11 +27,11 @@ internal static class AchievementsMenuPanel
     }
 
     // A row of the list style: the badge, the title and what the screen holds, and the button that opens it.
-    private static void Door(Widget panel, float y, string name, int icon, Rgba accent, string title, string line, Action open)
+    private static void Door(Widget panel, float y, string name, Drawing icon, Rgba accent, string title, string line, Action open)
     {
         var card = panel.Add(Card(name + "Card"));
         card.Row(y, 300, 24);
-        card.Add(Badge("Badge", icon, accent, 170)).Box(36, 65, 170, 170);
+        card.Add(PlatformScreen.PictureBadge("Badge", icon, accent, 170)).Box(36, 65, 170, 170);
         card.Add(Text("Title", title, Theme.Title, Theme.Ink, bold: true)).Box(236, 40, 520, 100);
         var text = card.Add(Text("Line", line, Theme.Small, Theme.InkSoft));
         text.VerticalAlign = TextAlign.Start;

@@ -15,7 +15,7 @@ internal static class AchievementsScreen
     public const float NewRowHeight = 220, OldRowHeight = 170;
 
     public static PlatformScreen Build(Widget popups, UIHandler ui, bool newArt) =>
-        PlatformScreen.Build(popups, newArt ? "new" + ScreenName : ScreenName, "Achievements", IconSheet.Trophy, Theme.Gold,
+        PlatformScreen.Build(popups, newArt ? "new" + ScreenName : ScreenName, "Achievements", IconSheet.Get(IconSheet.Trophy), Theme.Gold,
             newArt, ui.CloseAchievementsScreen);
 
     /// <summary>Refills the list from the registration and the profile.</summary>

@@ -15,10 +15,8 @@ internal static class LeaderboardScreen
     public const string NoScoresHeading = "No scores yet";
     public const string NoScoresLine = "Your life score is posted here as your lifetime cash grows.";
 
-    private static readonly Rgba Silver = Rgba.Hex("#AEB6C8"), Bronze = Rgba.Hex("#D08C54");
-
     public static PlatformScreen Build(Widget popups, UIHandler ui, bool newArt) =>
-        PlatformScreen.Build(popups, newArt ? "new" + ScreenName : ScreenName, "Leaderboard", IconSheet.Multiplier, Theme.AccentMe,
+        PlatformScreen.Build(popups, newArt ? "new" + ScreenName : ScreenName, "Leaderboard", LeaderboardArt.Podium, Theme.AccentMe,
             newArt, ui.CloseLeaderboardScreen);
 
     public static void Fill(PlatformScreen screen, string boardTitle, string playerName, IReadOnlyList<LeaderboardScore> best)
@@ -41,7 +39,7 @@ internal static class LeaderboardScreen
         if (s.NewArt)
         {
             var row = s.AddRow(new Panel("Score" + rank) { Color = Theme.Card }, NewRowHeight);
-            Rgba medal = rank switch { 1 => Theme.Gold, 2 => Silver, 3 => Bronze, _ => Theme.Track };
+            Rgba medal = rank switch { 1 => Theme.Gold, 2 => LeaderboardArt.Silver, 3 => LeaderboardArt.Bronze, _ => Theme.Track };
             var badge = row.Add(new Panel("Rank") { Color = medal, CornerRadius = 999 });
             badge.Box(30, 35, 120, 120);
             badge.Add(Text("Number", "#" + rank, Theme.Body, rank <= 3 ? Rgba.White : Theme.Ink, TextAlign.Center, bold: true)).Fill(6);

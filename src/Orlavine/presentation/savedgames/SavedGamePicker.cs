@@ -24,7 +24,7 @@ internal static class SavedGamePicker
         opener.Active = false;
         opener.OnClick.BindInScene(() => ui.master.gameServices.ShowSelectUI());
         ui.cloudPickerButton = opener;
-        return PlatformScreen.Build(loadScreen, ScreenName, "", IconSheet.Bank, Theme.AccentBank, newArt: true,
+        return PlatformScreen.Build(loadScreen, ScreenName, "", IconSheet.Get(IconSheet.Clock), Theme.AccentBank, newArt: true,
             () => ui.master.gameServices.OnSavedGameSelected(null));
     }
 

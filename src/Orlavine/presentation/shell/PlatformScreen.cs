@@ -39,7 +39,7 @@ internal sealed class PlatformScreen
     /// <summary>The width a row of the list has.</summary>
     public const float RowWidth = CardWidth - 80;
 
-    public static PlatformScreen Build(Widget parent, string name, string title, int icon, Rgba accent, bool newArt, Action close)
+    public static PlatformScreen Build(Widget parent, string name, string title, Drawing icon, Rgba accent, bool newArt, Action close)
     {
         var veil = parent.Add(new Panel(name) { Color = Theme.Blocker, BlocksInput = true, Active = false });
         veil.Fill();
@@ -51,7 +51,7 @@ internal sealed class PlatformScreen
         float textLeft = 40;
         if (newArt)
         {
-            card.Add(Badge("Badge", icon, accent, 150)).Box(40, 40, 150, 150);
+            card.Add(PictureBadge("Badge", icon, accent, 150)).Box(40, 40, 150, 150);
             textLeft = 220;
         }
         // Clear of the close control in the corner.
@@ -71,6 +71,14 @@ internal sealed class PlatformScreen
         list.At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, Vector2.Zero);
         scroll.Content = list;
         return new PlatformScreen(veil, heading, summary, scroll, list, closeButton, newArt);
+    }
+
+    /// <summary>A round tinted badge with a picture on it, as list rows and headings carry their icons.</summary>
+    public static Panel PictureBadge(string name, Drawing picture, Rgba tint, float size)
+    {
+        var badge = new Panel(name) { Color = tint.WithAlpha(0.16f), CornerRadius = size * 0.3f };
+        badge.Add(new Picture("Icon", picture)).Fill(size * 0.17f);
+        return badge;
     }
 
     /// <summary>Empties the list and starts it from the top, for a fresh fill.</summary>
