@@ -74,6 +74,6 @@ internal sealed record CloudSaveFile(string Name, string Description, long Playe
             ? n : throw new InvalidDataException($"its \"{name}\" is missing");
 
     private static string Text(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String && v.GetString() is { Length: > 0 and <= MaxTextLength } s
+        SmallJson.StringOf(root, name) is { Length: > 0 and <= MaxTextLength } s
             ? s : throw new InvalidDataException($"its \"{name}\" is missing");
 }

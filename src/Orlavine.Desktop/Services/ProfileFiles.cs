@@ -120,12 +120,11 @@ internal static class ProfileFiles
     }
 
     private static string? Id(JsonElement item) =>
-        item.TryGetProperty("id", out var v) && v.ValueKind == JsonValueKind.String && v.GetString() is { Length: > 0 and <= MaxIdLength } id
-            ? id : null;
+        SmallJson.StringOf(item, "id") is { Length: > 0 and <= MaxIdLength } id ? id : null;
 
     private static DateTime? Date(JsonElement item, string name) =>
-        item.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String
-        && DateTime.TryParseExact(v.GetString(), "O", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var d)
+        DateTime.TryParseExact(SmallJson.StringOf(item, name), "O", CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var d)
             ? DateTime.SpecifyKind(d, DateTimeKind.Utc) : null;
 
     private static string DateText(DateTime utc) =>

@@ -31,7 +31,20 @@ internal static class SmallJson
         o.TryGetValue(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i) ? i : null;
 
     public static string? String(Dictionary<string, JsonElement> o, string name) =>
-        o.TryGetValue(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+        o.TryGetValue(name, out var v) ? Text(v) : null;
+
+    /// <summary>A string property of an object, or null when it is missing, not a string or not valid text.</summary>
+    public static string? StringOf(JsonElement o, string name) =>
+        o.ValueKind == JsonValueKind.Object && o.TryGetProperty(name, out var v) ? Text(v) : null;
+
+    // The reader checks a string's escapes, not its bytes: a damaged file's broken UTF-8 surfaces only when
+    // the text is taken, and is no text at all.
+    private static string? Text(JsonElement v)
+    {
+        if (v.ValueKind != JsonValueKind.String) return null;
+        try { return v.GetString(); }
+        catch (InvalidOperationException) { return null; }
+    }
 
     public static string Write(Action<Utf8JsonWriter> properties)
     {

@@ -2,7 +2,8 @@ namespace Orlavine;
 
 /// <summary>
 /// Cloud saved games in memory, answering at once (tests). <see cref="Broken"/> makes every call fail, as
-/// an unreachable store does; <see cref="Silent"/> makes every call wait for ever.
+/// an unreachable store does; <see cref="Silent"/> makes every call wait for ever; <see cref="HoldCommits"/>
+/// keeps writes waiting until <see cref="ReleaseCommits"/>, as a slow network does.
 /// </summary>
 public sealed class MemoryCloudSave : ICloudSaveService
 {
@@ -10,6 +11,9 @@ public sealed class MemoryCloudSave : ICloudSaveService
 
     public bool Broken { get; set; }
     public bool Silent { get; set; }
+    public bool HoldCommits { get; set; }
+    private readonly List<Action> heldCommits = new();
+    public int HeldCommits => heldCommits.Count;
     public int Commits { get; private set; }
     public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
 
@@ -31,12 +35,27 @@ public sealed class MemoryCloudSave : ICloudSaveService
     public Task<byte[]> Read(CloudSaveInfo game) => Answer(() =>
         games.TryGetValue(game.Key, out var g) ? g.Data : throw new FileNotFoundException("No such saved game.", game.Key));
 
-    public Task<CloudCommitOutcome> Commit(string name, byte[] data, string description, TimeSpan playedTime) => Answer(() =>
+    public Task<CloudCommitOutcome> Commit(string name, byte[] data, string description, TimeSpan playedTime)
     {
-        Commits++;
-        games[name] = (data.ToArray(), new CloudSaveInfo(name, name, description, playedTime, UtcNow()));
-        return CloudCommitOutcome.Written;
-    });
+        CloudCommitOutcome Write()
+        {
+            Commits++;
+            games[name] = (data.ToArray(), new CloudSaveInfo(name, name, description, playedTime, UtcNow()));
+            return CloudCommitOutcome.Written;
+        }
+        if (!HoldCommits || Silent || Broken) return Answer(Write);
+        var answer = new TaskCompletionSource<CloudCommitOutcome>();
+        heldCommits.Add(() => answer.SetResult(Write()));
+        return answer.Task;
+    }
+
+    /// <summary>Lets the held writes happen, in the order they came.</summary>
+    public void ReleaseCommits()
+    {
+        var held = heldCommits.ToList();
+        heldCommits.Clear();
+        foreach (var write in held) write();
+    }
 
     public Task Delete(string name) => Answer(() =>
     {

@@ -13,12 +13,7 @@ public sealed partial class UIHandler
 
     private void OnKey(Key key)
     {
-        if (attemptingLoadBlocker.Active)
-        {
-            // The load screen's own picker backs out like any window; nothing else there takes keys.
-            if (key == Key.Escape && SavedGamePickerShown) master.gameServices.OnSavedGameSelected(null);
-            return;
-        }
+        if (attemptingLoadBlocker.Active) return;
         // In a text field digits, letters and spaces are what the player types.
         if (Scene.Input.FocusedField != null && key is Key.Space or Key.W or >= Key.Digit0 and <= Key.Digit9) return;
         switch (key)
