@@ -65,4 +65,47 @@ public sealed partial class Master
             toDos[index] = t;
         }
     }
+
+    // The house-widening tasks of the first quests (quest, task), and the cohorts up to which each is done in advance.
+    private static readonly (int Quest, int Task, int UpToCohort)[] SelfWideningHouseTasks =
+    {
+        (0, 0, int.MaxValue), (1, 0, 3), (1, 3, 3), (3, 0, int.MaxValue),
+    };
+
+    /// <summary>
+    /// From cohort 1 the house widens by itself as furniture needs room, so the first quests' house tasks
+    /// are done before they are shown (the list leaves them out).
+    /// </summary>
+    public void MarkSelfWideningHouseTasks()
+    {
+        if (versionController < 1) return;
+        foreach (var (quest, task, upTo) in SelfWideningHouseTasks)
+        {
+            if (versionController > upTo) continue;
+            if (quest >= toDos.Count || task >= toDos[quest].tasksComplete.Length)
+            {
+                devLog.Warning($"To-do {quest} has no task {task} to mark done.");
+                continue;
+            }
+            toDos[quest].tasksComplete[task] = 100;
+        }
+    }
+
+    /// <summary>
+    /// A new life's quests: every one cleared, then those that nothing but a new life opens (the first quest)
+    /// on the list again, with the house tasks the house does by itself done.
+    /// </summary>
+    public void StartNewLifeQuests()
+    {
+        for (int i = 0; i < toDos.Count; i++)
+        {
+            ToDo q = toDos[i];
+            Array.Clear(q.tasksComplete);
+            q.active = !q.activatedByDegree && q.activationJob.Length == 0;
+            q.completed = false;
+            toDos[i] = q;
+        }
+        RefreshActiveToDoList();
+        MarkSelfWideningHouseTasks();
+    }
 }

@@ -250,14 +250,7 @@ public sealed partial class Master
                 ui.ActivateHouseAlert();
                 ui.ActivateToDoAlert();
             }
-            // The house-upgrade tasks of the first quests: the house these cohorts start with already has them.
-            MarkTaskDone(0, 0);
-            if (versionController <= 3)
-            {
-                MarkTaskDone(1, 0);
-                MarkTaskDone(1, 3);
-            }
-            MarkTaskDone(3, 0);
+            MarkSelfWideningHouseTasks();
         }
         ui.LateInitialize();
         nextJob = GetNextJob();
@@ -307,16 +300,6 @@ public sealed partial class Master
             else if (first < 0) first = i;
         }
         currentCashLevel = first < 0 ? cashLevels.Length - 1 : first;
-    }
-
-    private void MarkTaskDone(int quest, int task)
-    {
-        if (quest >= toDos.Count || task >= toDos[quest].tasksComplete.Length)
-        {
-            devLog.Warning($"To-do {quest} has no task {task} to mark done.");
-            return;
-        }
-        toDos[quest].tasksComplete[task] = 100;
     }
 
     /// <summary>The basic tutorial has ended.</summary>

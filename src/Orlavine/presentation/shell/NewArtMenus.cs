@@ -123,6 +123,7 @@ internal static class NewArtMenus
         ui.newtimePlayedText = LifeRow(life, 1, IconSheet.Clock, Theme.AccentMe, "Time played", "newtimePlayedText");
         ui.newCurMultText = LifeRow(life, 2, IconSheet.Multiplier, Theme.AccentSchool, "Earnings multiplier", "newCurMultText");
         ui.newResetMultText = LifeRow(life, 3, IconSheet.Multiplier, Theme.Gold, "A reset would add", "newResetMultText");
+        LifeResetButtons.NewArt(content, ui);
     }
 
     private static Label LifeRow(Widget card, int index, int icon, Rgba tint, string caption, string field)

@@ -95,6 +95,7 @@ internal static class OldArtShell
         ui.currentMultiplierText.Box(40, 550, 960, 70);
         ui.multiplierText = box.Add(Text("multiplierText", "Reset for an additional 0.00 multiplier!", Theme.Body, Theme.OldInk));
         ui.multiplierText.Box(40, 630, 960, 70);
+        LifeResetButtons.OldArt(box, ui);
 
         var work = menus.Panel(area, "workbusiness", "Work", Theme.AccentWork, closable: false);
         var jobs = menus.Panel(area, "JobSearch", "Jobs", Theme.AccentJobs, closable: false);

@@ -143,6 +143,8 @@ public sealed partial class UIHandler
         UpdateExpandCost();
         UpdateCurrentMultText();
         RefreshCurrentJobPanel();
+        // The stats panel's job line too: no job is held any more.
+        if (useNewArt) UpdateStatsJob();
         RefreshToDoList();
     }
 }
