@@ -20,6 +20,8 @@ internal sealed class DesktopServices : IDisposable
             Music = Music,
             Urls = new OsUrlOpener(),
             Device = new DesktopDeviceInfo(),
+            Purchases = new LocalTestStore(),
+            Ads = new LocalAdService(),
             UtcNow = clock,
         };
     }

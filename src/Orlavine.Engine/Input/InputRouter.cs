@@ -293,6 +293,7 @@ public sealed class InputRouter
             }
         }
         if (allowed) KeyPressed?.Invoke(key);
+        else Capturing?.TakeKey?.Invoke(key);
     }
 
     private static Dropdown? OpenDropdown(Widget w)

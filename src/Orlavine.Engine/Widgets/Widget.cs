@@ -72,6 +72,12 @@ public class Widget
     /// </summary>
     public Func<float, bool>? TakeWheel;
 
+    /// <summary>
+    /// On a widget that captures all input: takes the keys that would otherwise go nowhere while it is
+    /// shown (Escape closing it, say). Returns false to let a key drop.
+    /// </summary>
+    public Func<Key, bool>? TakeKey;
+
     public void SetPosition(float x, float y) { Position = new Vector2(x, y); UiChanges.Touch(); }
     public void SetSize(float w, float h) { Size = new Vector2(w, h); UiChanges.Touch(); }
 

@@ -5,6 +5,6 @@ namespace Orlavine;
 /// <summary>The two text widgets that show one cash pack in the cash shop.</summary>
 public struct InAppPurchase
 {
-    public Widget? labelText;
-    public Widget? descriptionText;
+    public Label? labelText;
+    public Label? descriptionText;
 }

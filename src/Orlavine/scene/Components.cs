@@ -61,6 +61,7 @@ public static class GameComponents
         ads.services = services;
         purchases.master = master;
         purchases.ui = ui;
+        purchases.services = services;
         gameServices.master = master;
         gameServices.ui = ui;
         gameServices.save = save;

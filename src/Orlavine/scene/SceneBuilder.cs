@@ -21,6 +21,9 @@ internal static class SceneBuilder
         OptionsPanel.BuildOldArt(popups, ui);
         ui.keyGuide = KeyGuide.Build(popups, ui, newArt: false);
         ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
+        CashBoostPopupsNewArt.Build(popups, ui);
+        AwayPopupNewArt.Build(popups, ui);
+        PlatformScreens.Build(root, ui);
         RichTextPopup.Build(popups, ui);
         FeedbackPopup.Build(popups, ui);
         ui.achievementsScreen = AchievementsScreen.Build(popups, ui, newArt: false);

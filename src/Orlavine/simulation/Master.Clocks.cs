@@ -101,16 +101,6 @@ public sealed partial class Master
         ui.Message("Cash boost has ended!", 1);
     }
 
-    /// <summary>
-    /// Asks the ad bridge for the rewarded cash-boost video. The reward comes back from the bridge
-    /// (an ad that is not watched grants nothing), never from here.
-    /// </summary>
-    public void ShowCashBoostAd()
-    {
-        currentRewardAdType = RewardAdType.CashBoost;
-        ads.ShowCashBoostRV();
-    }
-
     /// <summary>Total play time as days:hours:minutes:seconds.</summary>
     public string GetPlayTimeString()
     {

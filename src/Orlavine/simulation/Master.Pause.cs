@@ -3,6 +3,7 @@ using System.Collections;
 namespace Orlavine;
 
 // Going to the background and quitting: both save first, so closing the window never loses play.
+// Coming back offers the earnings of the time away.
 public sealed partial class Master
 {
     private bool saveBeforeQuitRunning;
@@ -15,9 +16,15 @@ public sealed partial class Master
 
     public override void OnPause(bool paused)
     {
-        if (!MaySaveOnLeaving || !paused) return;
+        if (!MaySaveOnLeaving) return;
+        if (!paused)
+        {
+            OfferAwayEarningsOnReturn();
+            return;
+        }
         showedAwayTimePausePopup = false;
         pauseTime = UtcNow;
+        NotePauseForAwayEarnings();
         if (!SaveOrUploadRunning) Save();
     }
 

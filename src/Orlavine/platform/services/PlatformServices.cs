@@ -19,6 +19,8 @@ public sealed class PlatformServices
     public IAchievementService Achievements { get; init; } = new MemoryAchievements();
     public ILeaderboardService Leaderboard { get; init; } = new MemoryLeaderboard();
     public ICloudSaveService Cloud { get; init; } = new MemoryCloudSave();
+    public IPurchaseService Purchases { get; init; } = new NoPurchaseService();
+    public IAdService Ads { get; init; } = new NoAdService();
     /// <summary>The moment "now" for the game's wall-clock rules (install time, away time).</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 }

@@ -6,7 +6,7 @@ namespace Orlavine;
 /// <summary>
 /// The new art set's cash-boost strip under the bank's cards: a rewarded-ad button that doubles income
 /// for a while, and, from the cohort of stacked boosts, a "Time left" button in its place while a boost
-/// runs, which opens the boost's time-left popup over the bank.
+/// runs, which opens the boost's time-left popup.
 /// </summary>
 internal static class BankCashBoostNewArt
 {
@@ -33,31 +33,5 @@ internal static class BankCashBoostNewArt
         timeLeft.Active = false;
         timeLeft.OnClick.BindInScene(ui.ShowTimeLeftCashBoost);
         ui.cashBoostEnabledButtons.Add(timeLeft);
-
-        BuildTimeLeftPopup(panel, ui);
-    }
-
-    private static void BuildTimeLeftPopup(Widget panel, UIHandler ui)
-    {
-        var veil = panel.Add(new Panel("cashBoostTimeLeftPopup") { Color = Theme.Blocker, BlocksInput = true, CornerRadius = 40, Active = false });
-        veil.Fill();
-        ui.cashBoostTimeLeftPopup = veil;
-        var card = veil.Add(Card("Card"));
-        card.Anchored(0.5f, 0.5f, 0, 0, 860, 560);
-        card.Add(Badge("Badge", IconSheet.Cash, Theme.Gold, 120)).Box(40, 40, 120, 120);
-        card.Add(Text("Title", "Cash Boost", Theme.Title, Theme.Ink, bold: true)).Box(190, 40, 500, 80);
-        card.Add(Text("Caption", "Time left on your 2X income", Theme.Small, Theme.InkSoft)).Box(190, 116, 620, 50);
-        ui.cbTimeLeftPopupText = card.Add(Text("cbTimeLeftPopupText", "0h:0m:0s", 72, Theme.Ink, TextAlign.Center, bold: true));
-        ui.cbTimeLeftPopupText.Box(40, 190, 780, 100);
-        ui.cbTimeLeftPopupTimeFill = card.Add(Bar("cbTimeLeftPopupTimeFill", Theme.Gold, Theme.Track, 24));
-        ui.cbTimeLeftPopupTimeFill.Box(40, 300, 780, 48);
-
-        ui.watchAnotherAdButton = card.Add(Pill("watchAnotherAdButton", "Watch another ad", Theme.Gold));
-        ui.watchAnotherAdButton.Box(40, 390, 780, 130);
-        ui.watchAnotherAdButton.OnClick.BindInScene(() => ui.ClickAdsButton("timeleft"));
-
-        var close = card.Add(RoundClose("CloseCashBoostTimeLeft"));
-        close.Box(860 - 104, -20, 84, 84);
-        close.OnClick.BindInScene(ui.CloseTimeLeftCashBoost);
     }
 }

@@ -31,7 +31,7 @@ internal static class NewArtMenus
         CityNewArt.Build(city, ui);
 
         var shop = Overlay(menus, overlays, "CashShop", "Cash Shop", Theme.AccentShop);
-        menus.Placeholder(shop.panel, IconSheet.Gem, "Cash Shop", "Cash packs, multipliers and boosts.", Theme.AccentShop);
+        ShopNewArt.Build(shop.panel, ui);
         var todo = Overlay(menus, overlays, "ToDo", "To-Do List", Theme.AccentWork);
         ToDoNewArt.Build(todo, ui);
         var ach = Overlay(menus, overlays, "AchievementsLeaderboard", "Achievements", Theme.Gold);

@@ -108,7 +108,7 @@ internal static class OldArtShell
         var bank = menus.Panel(area, "Bank", "Bank", Theme.AccentBank);
         BankOldArt.Build(bank, ui);
         var shop = menus.Panel(area, "CashShop", "Cash Shop", Theme.AccentShop);
-        menus.Placeholder(shop.panel, 0, "Cash Shop", "Cash packs and multipliers.", Theme.AccentShop);
+        ShopOldArt.Build(shop.panel, ui);
         var ach = menus.Panel(area, "AchievementsLeaderboard", "Achievements", Theme.Gold);
         AchievementsMenuPanel.Build(ach.panel, ui, newArt: false);
         var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);

@@ -58,6 +58,7 @@ public sealed partial class UIHandler
         SwapBank();
         SwapHome();
         SwapToDo();
+        SwapCashShop();
         SwapCasinoBetButtons();
         SwapRichTextPopup();
         SwapBusinessLists();
@@ -67,6 +68,7 @@ public sealed partial class UIHandler
             foreach (var p in newOldIAPs) p.SetActive(true);
         if (cohort >= 5)
         {
+            SwapAwayPopup();
             newFoodContentStoreButton = newFoodFridgeButtonBig;
         }
         else
@@ -82,7 +84,7 @@ public sealed partial class UIHandler
         }
         if (!showedNewGonePopup)
         {
-            // The away-earnings popup arrives with the boosts and away earnings.
+            ShowAwayEarningsAtStart();
             showedNewGonePopup = true;
         }
         if (master.directDepost) ToggleDD(true);

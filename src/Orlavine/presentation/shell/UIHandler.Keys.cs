@@ -28,6 +28,11 @@ public sealed partial class UIHandler
         }
     }
 
+    private readonly List<(Widget Popup, Action Close)> escapablePopups = new();
+
+    /// <summary>A popup of a panel that Escape closes, as its own close control does, when it is the topmost shown.</summary>
+    public void AddEscapablePopup(Widget popup, Action close) => escapablePopups.Add((popup, close));
+
     // Escape closes the topmost popup (a prompt is backed out of, never answered), else the
     // topmost menu that has a close button.
     private void BackOut()
@@ -35,6 +40,14 @@ public sealed partial class UIHandler
         Widget? top = null;
         foreach (var popup in new Widget[] { warningBox, keyGuide, optionsPanel, textWithIconsPromptBox, feedbackPopup, AchievementsScreenInUse.Veil, LeaderboardScreenInUse.Veil })
             if (popup.Active && (top == null || SiblingIndex(popup) > SiblingIndex(top))) top = popup;
+        Action? closeTop = null;
+        foreach (var (popup, close) in escapablePopups)
+        {
+            if (!popup.ActiveInHierarchy || (top != null && SiblingIndex(popup) < SiblingIndex(top))) continue;
+            top = popup;
+            closeTop = close;
+        }
+        if (closeTop != null) { closeTop(); return; }
         if (top == warningBox) { CancelPrompt(); return; }
         if (top == AchievementsScreenInUse.Veil) { CloseAchievementsScreen(); return; }
         if (top == LeaderboardScreenInUse.Veil) { CloseLeaderboardScreen(); return; }

@@ -31,6 +31,7 @@ public sealed partial class UIHandler
         PopulateStore();
         PopulateFurniture();
         master.datingFamily.StartUp();
+        RefreshCashShop();
         UpdateCashText();
         UpdateAllStats();
         UpdateSkills();

@@ -31,7 +31,7 @@ public sealed partial class UIHandler
 
         if (!alreadyOpen)
         {
-            if (useNewArt) master.ads.ShowBanner();
+            if (useNewArt) master.ads.ShowBannerAd();
             if (menu.name == "AchievementsLeaderboard" && achievementAlert.Active) achievementAlert.SetActive(false);
             if ((menu.name == "JobSearch" || (menu.name == "workbusiness" && jobSearchWasOpen)) && nextJobAlert.Active)
             {

@@ -30,12 +30,18 @@ public sealed partial class UIHandler
         master.lastAdCameFrom = source;
         if (master.versionController < 4)
         {
-            master.currentRewardAdType = Master.RewardAdType.CashBoost;
-            master.ads.ShowRewardedAd();
+            master.ShowRewardAd(Master.RewardAdType.CashBoost);
             return;
         }
-        // The confirming prompt before the ad arrives with the rewarded-ad overlay.
-        master.ShowCashBoostAd();
+        cashBoostAdPrompt.SetActive(true);
+        BringUpPopup(cashBoostAdPrompt);
+    }
+
+    /// <summary>A popup opening goes over the others; a message still showing stays above it, to be read.</summary>
+    private void BringUpPopup(Widget popup)
+    {
+        popup.MoveToFront();
+        if (messageBox.Active) messageBox.MoveToFront();
     }
 
     /// <summary>
@@ -57,6 +63,8 @@ public sealed partial class UIHandler
         long remaining = Math.Max(0L, (long)master.currentAdStacks * StackedBoostSeconds - master.currentBoostTime);
         cbTimeLeftPopupTimeFill.Amount = (float)remaining / (MaxBoostStacks * StackedBoostSeconds);
         cbTimeLeftPopupText.Text = TimeLeftText(remaining);
+        // Brought up when it opens; its refreshes must not lift it over a prompt shown since.
+        if (!cashBoostTimeLeftPopup.Active) BringUpPopup(cashBoostTimeLeftPopup);
         cashBoostTimeLeftPopup.SetActive(true);
         watchAnotherAdButton.Interactable = master.currentAdStacks < MaxBoostStacks;
     }

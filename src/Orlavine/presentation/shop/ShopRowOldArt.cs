@@ -1,0 +1,44 @@
+using System.Numerics;
+using Orlavine.Engine;
+using static Orlavine.WidgetKit;
+
+namespace Orlavine;
+
+/// <summary>
+/// An offer of the old art set's cash shop: a plain square box with the title, what it gives and a text
+/// button with the price; a time-limited offer says how long it has left.
+/// </summary>
+internal static class ShopRowOldArt
+{
+    public const float BoxHeight = 238f;
+    private const float TextRoom = 24 + 20 + 260 + 20;
+
+    public static IAPTemplate Template(string productId, bool limited) =>
+        new(new IAPNameInfo(productId), () => Create(productId, limited));
+
+    public static ItemEntry Create(string productId, bool limited, string buyCaption = "")
+    {
+        var offer = ShopOffers.Of(productId);
+        var row = new Panel(productId) { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 };
+        row.At(new(0, 0), new(1, 0), new(0.5f, 0.5f), Vector2.Zero, new(-48, BoxHeight));
+        // The old rows are text only; the picture is kept for the code that sets it.
+        var picture = row.Add(new Picture("itemImage") { Active = false });
+        var title = row.Add(Text("itemName", offer.Title, Theme.Body, Theme.OldInk, TextAlign.Start, bold: true));
+        title.At(new(0, 0), new(1, 0), new(0, 0), new(24, 12), new(-TextRoom, 70));
+        var description = row.Add(Text("itemDescriptionOld", offer.Description, Theme.Small, Theme.OldInk, TextAlign.Start));
+        description.VerticalAlign = TextAlign.Start;
+        description.At(new(0, 0), new(1, 0), new(0, 0), new(24, 86), new(-TextRoom, limited ? 80 : 136));
+        var buy = row.Add(OldButton("BuyOffer", buyCaption, 38));
+        buy.Anchored(1, 0, -20, 58, 260, 120);
+        var price = buy.Find<Label>("Label")!;
+        price.Name = "itemPrice";
+        Label? progress = null;
+        if (limited)
+        {
+            row.Add(Text("EndsIn", "Time left:", Theme.Small, Theme.OldInk, TextAlign.Start)).Box(24, 170, 170, 56);
+            progress = row.Add(Text("progress", "", Theme.Small, Theme.OldInk, TextAlign.Start, bold: true));
+            progress.Box(196, 170, 420, 56);
+        }
+        return new ItemEntry(row, title, buy, price, picture) { itemDescriptionOld = description, progress = progress };
+    }
+}

@@ -1,0 +1,119 @@
+using Orlavine.Engine;
+using Orlavine.Tests.NumberText;
+
+namespace Orlavine.Tests.Shop;
+
+/// <summary>The cash shop's list by cohort: slots, list height, timers, prices and amounts.</summary>
+[Collection(ShortFormSwitch.Name)]
+public class CashShopPanelTests
+{
+    // The shown entries as (product, slot), in slot order.
+    private static (string Id, int Slot)[] Entries(UIHandler ui) =>
+        ui.IAPEntries.Select(e => (e.Name, (int)((e.Position.Y - 125) / 250))).OrderBy(e => e.Item2).ToArray();
+
+    private static float Height(UIHandler ui) => ui.cashShopContent.Size.Y;
+
+    public static TheoryData<int, double, bool, bool, bool, string[], float, bool> Lists => new()
+    {
+        // Day 0, nothing bought: starter, this week's pack, then the five always-offered.
+        { 3, 0.2, false, false, false, new[] { "starterpack", "foodiepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1750, false },
+        // Day 3, starter never bought: it is gone for good, and the height is counted before that.
+        { 3, 3.1, false, false, false, new[] { "foodiepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1500, true },
+        // The second week's pack.
+        { 5, 9.5, true, false, false, new[] { "bookwormpack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1500, true },
+        // This week's pack bought: the extra value pack takes its slot.
+        { 6, 1, false, true, false, new[] { "starterpack", "extravaluepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1750, false },
+        // Both bought: the always-offered move up.
+        { 1, 22, true, true, true, new[] { "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1250, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void The_list_is_made_from_the_templates_slot_by_slot(int cohort, double days, bool starter, bool weekly, bool value,
+        string[] expected, float height, bool starterGone)
+    {
+        using var w = new ShopWorld(cohort, days, edit: pd =>
+        {
+            pd.boughtStarterPack = starter;
+            pd.boughtThisWeeksPack = weekly;
+            pd.boughtThisWeeksValuePack = value;
+            pd.lastWeekThatPackWasBought = weekly || value ? Master.WeekPackIndex((int)days) : -1;
+        });
+        w.Open("CashShop");
+        var entries = Entries(w.UI);
+        Assert.Equal(expected, entries.Select(e => e.Id));
+        Assert.Equal(Enumerable.Range(0, expected.Length), entries.Select(e => e.Slot));
+        Assert.Equal(height, Height(w.UI));
+        Assert.Equal(starterGone, w.M.boughtStarterPack);
+        // Every offer shows the store's price and buys its own product.
+        foreach (var entry in w.UI.IAPEntries)
+            Assert.StartsWith("USD $", entry.Find<Label>("itemPrice")!.Text);
+    }
+
+    [Theory]
+    [InlineData(9.5, "108h:0m:0s")]
+    [InlineData(0.25, "162h:0m:0s")]
+    [InlineData(13.75, "6h:0m:0s")]
+    public void The_weekly_offer_counts_down_to_the_week_s_end(double days, string shown)
+    {
+        using var w = new ShopWorld(cohort: 4, days);
+        w.Open("CashShop");
+        Assert.Equal(shown, w.UI.weeklyPack!.progress!.Text);
+    }
+
+    [Fact]
+    public void The_starter_pack_counts_down_three_days_from_the_install_every_second()
+    {
+        using var w = new ShopWorld(cohort: 4, daysSinceInstall: 2.5);
+        w.Open("CashShop");
+        Assert.Equal("12h:0m:0s", w.UI.starterPack!.progress!.Text);
+        w.Now = w.Now.AddSeconds(61);
+        w.Run(1);
+        Assert.Equal("11h:58m:59s", w.UI.starterPack!.progress!.Text);
+        Assert.Equal("0h:0m:0s", UIHandler.PackTimeLeftText(TimeSpan.FromSeconds(-5)));
+    }
+
+    [Fact]
+    public void The_newest_cohort_fills_its_fixed_offers_with_amounts_and_store_prices()
+    {
+        using var w = new ShopWorld(cohort: 7, edit: pd => pd.lifetimeCash = 50000);
+        w.Open("CashShop");
+        Assert.Empty(w.UI.IAPEntries);
+        Assert.Equal(2000, Height(w.UI));
+        Assert.All(w.UI.newOldIAPs, p => Assert.True(p.ActiveInHierarchy));
+        Assert.Equal("$20K", w.UI.newOldIAPCashTexts[0].labelText!.Text);
+        Assert.Equal("+ $20K in-game cash.", w.UI.newOldIAPCashTexts[0].descriptionText!.Text);
+        Assert.Equal("USD $0.99", w.UI.newOldIAPPriceTexts[0].Text);
+        Assert.Equal("USD $14.99", w.UI.newOldIAPPriceTexts[w.UI.newOldIAPIDs.IndexOf("mult4")].Text);
+
+        // Earning while the shop is open raises the amounts on show.
+        w.M.AddCash(50000);
+        Assert.Equal("$30K", w.UI.newOldIAPCashTexts[0].labelText!.Text);
+    }
+
+    [Fact]
+    public void The_earliest_cohort_shows_its_fixed_list_in_the_old_art()
+    {
+        using var form = ShortFormSwitch.Use(false);
+        using var w = new ShopWorld(cohort: 0);
+        w.Open("CashShop");
+        Assert.Empty(w.UI.IAPEntries);
+        Assert.Equal(2000, Height(w.UI));
+        Assert.True(w.Shown("FixedOffers/cashtier4"));
+        Assert.True(w.Shown("FixedOffers/mult4"));
+        Assert.Equal("$400 thousand", w.UI.IAPCashTexts[3].labelText!.Text);
+        Assert.Equal("$400 thousand in-game cash.", w.UI.IAPCashTexts[3].descriptionText!.Text);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(7, true)]
+    public void The_shop_s_boost_strip_comes_with_the_two_hour_boost(int cohort, bool shown)
+    {
+        using var w = new ShopWorld(cohort);
+        w.Open("CashShop");
+        Assert.Equal(shown, w.Shown(ShopNewArt.BoostButtonName));
+    }
+}
