@@ -268,6 +268,16 @@ public sealed partial class StockMarket
         ui.OpenMenu(portfolioWindow);
     }
 
+    /// <summary>The portfolio's rows written again, as they stand (after the notation changed).</summary>
+    public void RewritePortfolio()
+    {
+        foreach (var e in stockEntries)
+        {
+            int i = stocks.FindIndex(s => s.ticker == e.ticker);
+            if (i >= 0) e.label.Text = PortfolioText(stocks[i]);
+        }
+    }
+
     public static string PortfolioText(Stock s) =>
         s.ticker + "\nOwned: " + s.sharesOwned.ToString("N0", CultureInfo.CurrentCulture)
         + "\nAvg. Purchase Price: $" + SystemExtensions.DoubleExtensions.MakeString(s.purchasePrice)

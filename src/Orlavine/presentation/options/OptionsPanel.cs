@@ -5,13 +5,16 @@ namespace Orlavine;
 
 /// <summary>
 /// The options panel, one per art set: music, sound effects, direct deposit, the achievements, the key
-/// guide, the feedback e-mail and the save buttons (save, save and quit, delete every save). The new
-/// art switches with toggles on a rounded card; the old art writes the setting into a plain button's
-/// caption ("Music: On").
+/// guide, the feedback e-mail and the save buttons (save, save and quit, delete every save), with the
+/// install's own settings among them (<see cref="DisplayAndSoundRows"/>). The new art switches with
+/// toggles on a rounded card; the old art writes the setting into a plain button's caption ("Music: On").
 /// </summary>
 internal static class OptionsPanel
 {
-    private const float CardWidth = 920, CardHeight = 1560;
+    private const float CardWidth = 920, CardHeight = 1840;
+    // The old art's rows are plain buttons only, so its card is kept short: a message then finds room
+    // above or below it, where it covers nothing to press.
+    private const float OldCardHeight = 1425, OldRow = 90, OldStep = 102;
 
     public static void BuildNewArt(Widget popups, UIHandler ui)
     {
@@ -21,17 +24,17 @@ internal static class OptionsPanel
 
         var card = veil.Add(Card("Card"));
         card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, CardHeight);
-        card.Add(Text("Title", "Options", Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(40, 100, 40);
+        card.Add(Text("Title", "Options", Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(24, 90, 40);
 
         ui.newMusicOnText = card.Add(Text("musicOnText", "Music: Off", Theme.Body, Theme.Ink));
-        ui.newMusicOnText.Box(60, 190, 560, 110);
+        ui.newMusicOnText.Box(60, 125, 560, 90);
         ui.musicToggleNew = card.Add(new Toggle("musicToggleNew") { Color = Theme.Track, CornerRadius = 999 });
-        ui.musicToggleNew.Box(680, 200, 180, 90);
+        ui.musicToggleNew.Box(680, 125, 180, 90);
         ui.musicToggleNew.OnValueChanged.BindInScene(_ => ui.ToggleMusic(true));
 
-        card.Add(Text("SFXCaption", "Sound effects", Theme.Body, Theme.Ink)).Box(60, 300, 560, 110);
+        card.Add(Text("SFXCaption", "Sound effects", Theme.Body, Theme.Ink)).Box(60, 230, 560, 90);
         var sfx = card.Add(new Toggle("sfxToggle") { Color = Theme.Track, CornerRadius = 999 });
-        sfx.Box(680, 310, 180, 90);
+        sfx.Box(680, 230, 180, 90);
         // There are none yet: the switch says so and stays off.
         sfx.OnValueChanged.BindInScene(_ =>
         {
@@ -40,25 +43,27 @@ internal static class OptionsPanel
         });
 
         var ddCaption = card.Add(Text("DDCaption", "Direct deposit", Theme.Body, Theme.Ink));
-        ddCaption.Box(60, 430, 560, 60);
-        card.Add(Text("DDHint", "Earnings go straight to the bank", Theme.Small, Theme.InkSoft)).Box(60, 490, 580, 50);
+        ddCaption.Box(60, 335, 560, 56);
+        card.Add(Text("DDHint", "Earnings go straight to the bank", Theme.Small, Theme.InkSoft)).Box(60, 391, 580, 46);
         ui.newDDToggle = card.Add(new Toggle("newDDToggle") { Color = Theme.Track, CornerRadius = 999 });
-        ui.newDDToggle.Box(680, 440, 180, 90);
+        ui.newDDToggle.Box(680, 340, 180, 90);
         ui.newDDToggle.OnValueChanged.BindInScene(_ => ui.ToggleDD(false));
 
+        DisplayAndSoundRows.NumbersNewArt(card, ui, 580);
+
         var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
-        achievements.Box(120, 580, 400, 130);
+        achievements.Box(60, 875, 470, 105);
         var keys = card.Add(Pill("ShowKeyGuide", "Keys", Theme.AccentSchool));
-        keys.Box(540, 580, 260, 130);
+        keys.Box(550, 875, 310, 105);
         Bind(achievements, keys, ui);
         var feedback = card.Add(Pill("SendFeedbackButton", "Send Feedback", Theme.AccentWork));
-        feedback.Row(730, 130, 120);
+        feedback.Row(995, 105, 60);
         BindFeedback(feedback, ui);
 
-        AddSaveButtons(card, ui, 120, (name, caption, color) => Pill(name, caption, color));
+        AddSaveButtons(card, ui, 1235, 105, 60, 15, (name, caption, color) => Pill(name, caption, color));
 
         var close = card.Add(Pill("CloseOptions", "Done", Theme.AccentMe));
-        close.Anchored(0.5f, 1f, 0, -50, 480, 130);
+        close.Anchored(0.5f, 1f, 0, -30, 480, 110);
         close.OnClick.BindInScene(ui.OptionsButton);
     }
 
@@ -71,37 +76,43 @@ internal static class OptionsPanel
         var card = veil.Add(Card("Card", newArt: false));
         card.OutlineColor = Theme.OldInk;
         card.OutlineWidth = 4;
-        card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, CardHeight);
-        card.Add(Text("Title", "Options", Theme.Title, Theme.OldInk, TextAlign.Center, bold: true)).Row(40, 100, 40);
+        card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, OldCardHeight);
+        card.Add(Text("Title", "Options", Theme.Title, Theme.OldInk, TextAlign.Center, bold: true)).Row(20, 90, 40);
 
         // The settings are buttons whose captions say the state; tapping one flips it.
         var music = card.Add(OldButton("MusicButton", "Music: Off"));
-        music.Row(180, 120, 80);
+        music.Row(OldSetting(0), OldRow, 80);
         ui.musicOnText = music.Find<Label>("Label")!;
         music.OnClick.BindInScene(() => ui.ToggleMusic(true));
         var sfx = card.Add(OldButton("SFXButton", "Sound Effects"));
-        sfx.Row(320, 120, 80);
+        sfx.Row(OldSetting(1), OldRow, 80);
         sfx.OnClick.BindInScene(ui.ToggleSFX);
         var dd = card.Add(OldButton("DirectDepositButton", "Direct Deposit: Off"));
-        dd.Row(460, 120, 80);
+        dd.Row(OldSetting(2), OldRow, 80);
         ui.DDToggle = dd.Find<Label>("Label")!;
         dd.OnClick.BindInScene(() => ui.ToggleDD(false));
 
+        DisplayAndSoundRows.NumbersOldArt(card, ui, OldSetting(4), OldRow);
+
+        float buttons = OldSetting(5) + 20;
         var achievements = card.Add(OldButton("OpenAchievements", "Achievements"));
-        achievements.Box(80, 620, 450, 120);
+        achievements.Box(80, buttons, 450, OldRow);
         var keys = card.Add(OldButton("ShowKeyGuide", "Keys"));
-        keys.Box(550, 620, 290, 120);
+        keys.Box(550, buttons, 290, OldRow);
         Bind(achievements, keys, ui);
         var feedback = card.Add(OldButton("SendFeedbackButton", "Send Feedback"));
-        feedback.Row(770, 120, 80);
+        feedback.Row(buttons + OldStep, OldRow, 80);
         BindFeedback(feedback, ui);
 
-        AddSaveButtons(card, ui, 80, (name, caption, _) => OldButton(name, caption));
+        AddSaveButtons(card, ui, buttons + 3 * OldStep + 20, OldRow, 80, OldStep - OldRow, (name, caption, _) => OldButton(name, caption));
 
         var close = card.Add(OldButton("CloseOptions", "Close"));
-        close.Anchored(0.5f, 1f, 0, -50, 480, 120);
+        close.Anchored(0.5f, 1f, 0, -30, 480, OldRow);
         close.OnClick.BindInScene(ui.OptionsButton);
     }
+
+    // The top of the old art's n-th row of settings.
+    private static float OldSetting(int n) => 125 + n * OldStep;
 
     private static Panel Veil(Widget popups, string name)
     {
@@ -133,18 +144,20 @@ internal static class OptionsPanel
         });
 
     // The two that end the app ask first (the prompt's Confirm runs the operation).
-    private static void AddSaveButtons(Widget card, UIHandler ui, float margin, Func<string, string, Rgba, Button> make)
+    private static void AddSaveButtons(Widget card, UIHandler ui, float top, float height, float margin, float gap,
+        Func<string, string, Rgba, Button> make)
     {
+        float step = height + gap;
         var saveNow = card.Add(make("SaveButton", "Save Game", Theme.CashGreen));
-        saveNow.Row(890, 130, margin);
+        saveNow.Row(top, height, margin);
         saveNow.OnClick.BindInScene(() => ui.master.SaveButton());
 
         var saveAndQuit = card.Add(make("SaveAndQuitButton", "Save and Quit", Theme.AccentBank));
-        saveAndQuit.Row(1050, 130, margin);
+        saveAndQuit.Row(top + step, height, margin);
         saveAndQuit.OnClick.BindInScene(() => ui.master.SaveAndQuitButton());
 
         var reset = card.Add(make("ResetDataButton", "Delete Save Data", Theme.AccentCity));
-        reset.Row(1210, 130, margin);
+        reset.Row(top + 2 * step, height, margin);
         reset.OnClick.BindInScene(() => ui.master.ResetDataButton());
     }
 }

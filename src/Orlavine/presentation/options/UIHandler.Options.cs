@@ -28,6 +28,7 @@ public sealed partial class UIHandler
         DDToggle.Text = master.directDepost ? "Direct Deposit: On" : "Direct Deposit: Off";
         musicToggleNew.Set(master.musicOn, notify: false);
         newDDToggle.Set(master.directDepost, notify: false);
+        ShowInstallSettings();
     }
 
     public void ToggleMusic(bool changeMusicOn)

@@ -7,6 +7,8 @@ public sealed partial class UIHandler
     /// <summary>First call of the start-up: the save is in the state, the screen not filled yet.</summary>
     public void EarlyStart()
     {
+        // Before any amount is written: the notation the player chose, if any, rules over the art set's.
+        LoadSettings();
         if (useNewArt)
         {
             SystemExtensions.DoubleExtensions.shortenToString = true;

@@ -17,6 +17,15 @@ public static partial class DoubleExtensions
     /// </summary>
     public static bool shortenToString = false;
 
+    /// <summary>
+    /// The notation the player chose in the options; null until one is chosen, and then
+    /// <see cref="shortenToString"/> picks between the words and the short form as it always has.
+    /// </summary>
+    public static NumberNotation? notation = null;
+
+    /// <summary>The notation amounts are written in now.</summary>
+    public static NumberNotation CurrentNotation => notation ?? (shortenToString ? NumberNotation.Short : NumberNotation.Words);
+
     /// <summary>Shown for amounts beyond the last scale name (10^303 and more).</summary>
     public const string InvalidInputText = "invalid input";
 
@@ -30,13 +39,16 @@ public static partial class DoubleExtensions
     private const int FirstUnnamedPower = ScaleNames.HighestPower + 3;
 
     /// <summary>
-    /// The display text of an amount, in the long ("1.23 thousand") or short ("1.23K") form by
-    /// <see cref="shortenToString"/>. Fractions get two rounded decimals ("0.50"); from one up the
-    /// number is cut (not rounded) to at most two decimals after scaling ("999.99 thousand").
-    /// Positive infinity gives "infinite" and negative infinity "-infinite" in both forms;
-    /// not-a-number gives the locale's not-a-number text.
+    /// The display text of an amount in the <see cref="CurrentNotation"/>: the long ("1.23 thousand")
+    /// or short ("1.23K") form, or with the power of ten ("1.23e3"). Fractions get two rounded decimals
+    /// ("0.50"); from one up the number is cut (not rounded) to at most two decimals after scaling
+    /// ("999.99 thousand"). Positive infinity gives "infinite" and negative infinity "-infinite" in
+    /// every notation; not-a-number gives the locale's not-a-number text.
     /// </summary>
-    public static string MakeString(double d)
+    public static string MakeString(double d) => MakeString(d, CurrentNotation);
+
+    /// <summary>The display text of an amount in the given notation (the options show each one's example).</summary>
+    public static string MakeString(double d, NumberNotation written)
     {
         bool negative = d < 0;
         double magnitude = Math.Abs(d);
@@ -52,7 +64,9 @@ public static partial class DoubleExtensions
         }
 
         var form = ScientificForm.Of(magnitude);
-        if (form.Exponent >= FirstUnnamedPower)
+        // The powers of ten need no name, so only the named notations run out of names.
+        bool named = written is NumberNotation.Words or NumberNotation.Short;
+        if (named && form.Exponent >= FirstUnnamedPower)
         {
             return InvalidInputText;
         }
@@ -65,10 +79,21 @@ public static partial class DoubleExtensions
         }
 
         int power = form.ScalePower;
-        return shortenToString
-            ? WriteScaled(negative, hundredths, "", ScaleNames.ShortSymbol(power))
-            : WriteScaled(negative, hundredths, " ", ScaleNames.LongName(power));
+        return written switch
+        {
+            NumberNotation.Short => WriteScaled(negative, hundredths, "", ScaleNames.ShortSymbol(power)),
+            NumberNotation.Scientific => WriteScaled(negative, form.MantissaHundredths, "", PowerText(form.Exponent)),
+            NumberNotation.Engineering => WriteScaled(negative, hundredths, "", PowerText(power)),
+            _ => WriteScaled(negative, hundredths, " ", ScaleNames.LongName(power)),
+        };
     }
+
+    // "e7": the power in invariant digits, as the number reader takes it in every locale.
+    private static string PowerText(int exponent) => PowerTexts[exponent];
+
+    // A double's exponent is at most 308, so every power text is made once.
+    private static readonly string[] PowerTexts = Enumerable.Range(0, 309)
+        .Select(p => "e" + p.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     /// <summary>
     /// The long form rounded to a whole number, halves to even ("2 thousand" for 2500), whatever

@@ -45,6 +45,24 @@ internal static class ScaleNames
     /// <summary>The short symbol of 10^<paramref name="power"/>, for a multiple of 3 from 3 to 300.</summary>
     public static string ShortSymbol(int power) => ShortSymbols[power / 3];
 
+    /// <summary>
+    /// The power of ten a short symbol stands for ("M" 6, "ud" 36), or -1 when it is none. Six single
+    /// letters name both a base power and a family's first ("q" is 10^15 and 10^123): the base power,
+    /// the one a player meets first and far more often, is the one read.
+    /// </summary>
+    public static int PowerOfSymbol(ReadOnlySpan<char> symbol)
+    {
+        foreach (var (text, power) in SymbolPowers)
+        {
+            if (symbol.SequenceEqual(text)) return power;
+        }
+        return -1;
+    }
+
+    // In rising powers, so the first match of an ambiguous symbol is the lower power.
+    private static readonly (string Text, int Power)[] SymbolPowers = Enumerable.Range(1, HighestPower / 3)
+        .Select(i => (ShortSymbols[i], i * 3)).ToArray();
+
     private static string[] Build(string[] baseNames, string[] families, string[] prefixes)
     {
         var names = new string[HighestPower / 3 + 1];

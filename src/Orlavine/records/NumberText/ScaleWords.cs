@@ -3,7 +3,8 @@ namespace SystemExtensions;
 /// <summary>
 /// Reads the scale word typed after an amount ("million", "undecillion") back into a power of ten.
 /// The reader is deliberately looser than the writer: an unknown word scales by one, a family word
-/// is found anywhere in the text, and the +9 prefix is read as "tri".
+/// is found anywhere in the text, and the +9 prefix is read as "tri" as well as the writer's "tre"
+/// (so every name the game shows can be typed back in).
 /// </summary>
 internal static class ScaleWords
 {
@@ -76,7 +77,7 @@ internal static class ScaleWords
         "" => 0,
         "un" => 3,
         "duo" => 6,
-        "tri" => 9,
+        "tri" or "tre" => 9,
         "quattuor" => 12,
         "quin" => 15,
         "sex" => 18,

@@ -60,6 +60,9 @@ internal readonly struct ScientificForm
     /// </summary>
     public int ScaledHundredths => (int)(Digits / ((Exponent % 3) switch { 0 => 10_000, 1 => 1_000, _ => 100 }));
 
+    /// <summary>The mantissa itself, 1 to 9.99, cut to whole hundredths and counted in hundredths.</summary>
+    public int MantissaHundredths => (int)(Digits / 10_000);
+
     /// <summary>
     /// The mantissa moved to the range 1 to 999.99... and rounded to a whole number, halves to even.
     /// In whole numbers too, so a written half (1.005000E+002) is a half and not a hair below it.

@@ -1,0 +1,97 @@
+using System.Text;
+using Orlavine.Tests.NumberText;
+using SystemExtensions;
+
+namespace Orlavine.Tests.Persistence;
+
+public class SettingsFileTests
+{
+    [Fact]
+    public void What_the_writer_writes_reads_back_the_same()
+    {
+        foreach (NumberNotation? notation in Enum.GetValues<NumberNotation>().Select(n => (NumberNotation?)n).Prepend(null))
+        {
+            var record = new SettingsRecord { notation = notation, soundEffects = notation != NumberNotation.Short, reducedMotion = notation == NumberNotation.Words };
+            var read = SettingsFile.Parse(SettingsFile.Serialize(record));
+            Assert.Equal((record.notation, record.soundEffects, record.reducedMotion), (read.notation, read.soundEffects, read.reducedMotion));
+        }
+    }
+
+    [Theory]
+    [InlineData("not JSON", "{\"version\":1,\"notation\":null,")]
+    [InlineData("a list", "[1]")]
+    [InlineData("a newer version", "{\"version\":2,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false}")]
+    [InlineData("an unknown notation", "{\"version\":1,\"notation\":\"roman\",\"soundEffects\":true,\"reducedMotion\":false}")]
+    [InlineData("a notation by number", "{\"version\":1,\"notation\":2,\"soundEffects\":true,\"reducedMotion\":false}")]
+    [InlineData("a switch that is no switch", "{\"version\":1,\"notation\":null,\"soundEffects\":1,\"reducedMotion\":false}")]
+    [InlineData("a missing switch", "{\"version\":1,\"notation\":null,\"soundEffects\":true}")]
+    [InlineData("a setting twice", "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"soundEffects\":false,\"reducedMotion\":false}")]
+    [InlineData("an unknown setting", "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false,\"volume\":11}")]
+    public void A_damaged_file_is_refused_whole(string what, string json)
+    {
+        Assert.Throws<InvalidDataException>(() => SettingsFile.Parse(Encoding.UTF8.GetBytes(json)));
+        _ = what;
+    }
+
+    [Fact]
+    public void Fuzzed_files_are_refused_or_read_into_settings_the_options_can_show()
+    {
+        var good = SettingsFile.Serialize(new SettingsRecord { notation = NumberNotation.Engineering, reducedMotion = true });
+        int accepted = FileFuzz.Run(good, 20261224, 3000, SettingsFile.Parse,
+            r => Assert.True(r.notation is null || Enum.IsDefined(r.notation.Value)));
+        Assert.InRange(accepted, 1, 2999);
+    }
+
+    [Theory]
+    [InlineData(false, false)] // no file at all
+    [InlineData(true, false)]  // a damaged file
+    [InlineData(true, true)]   // a file far too big to be ours
+    public void A_missing_or_damaged_file_gives_the_defaults_and_a_note_in_the_log(bool present, bool huge)
+    {
+        using var folder = new SaveFolder();
+        string path = Path.Combine(folder.Path, SettingsFile.FileName);
+        if (present) File.WriteAllBytes(path, huge ? new byte[SettingsFile.MaxBytes + 1] : Encoding.UTF8.GetBytes("{\"version\":"));
+        var warnings = new List<string>();
+
+        var read = SettingsFile.Read(folder.Path, warnings.Add);
+
+        Assert.Equal((null, true, false), (read.notation, read.soundEffects, read.reducedMotion));
+        Assert.Equal(present ? 1 : 0, warnings.Count);
+    }
+
+    [Theory]
+    [InlineData(false)] // the rename never happened: the finished write is taken
+    [InlineData(true)]  // the write itself was cut off: dropped, defaults
+    public void A_write_cut_off_before_its_rename_loses_nothing(bool cutShort)
+    {
+        using var folder = new SaveFolder();
+        var bytes = SettingsFile.Serialize(new SettingsRecord { notation = NumberNotation.Short });
+        File.WriteAllBytes(Path.Combine(folder.Path, SmallFile.TempName(SettingsFile.FileName)), cutShort ? bytes[..10] : bytes);
+
+        var read = SettingsFile.Read(folder.Path, _ => { });
+
+        Assert.Equal(cutShort ? null : NumberNotation.Short, read.notation);
+        Assert.Equal(!cutShort, File.Exists(Path.Combine(folder.Path, SettingsFile.FileName)));
+        Assert.Empty(Directory.EnumerateFiles(folder.Path, "*.tmp"));
+    }
+}
+
+[Collection(ShortFormSwitch.Name)]
+public class DamagedSettingsAtStartTests
+{
+    [Fact]
+    public void A_damaged_settings_file_starts_the_game_on_the_defaults_without_a_word_to_the_player()
+    {
+        using var restore = ShortFormSwitch.UseNotation(NumberNotation.Scientific);
+        using var folder = new SaveFolder();
+        File.WriteAllText(Path.Combine(folder.Path, SettingsFile.FileName), "{\"version\":1,\"notation\":\"rom");
+
+        var world = folder.Started();
+
+        Assert.True(world.Master.startupFinished);
+        Assert.Null(DoubleExtensions.notation);
+        Assert.False(world.UI.messageBox.ActiveInHierarchy);
+        Assert.False(world.UI.warningBox.ActiveInHierarchy);
+        Assert.True(world.Master.devLog.Contains(SettingsFile.FileName + " is damaged"));
+    }
+}
