@@ -4,13 +4,24 @@ using Raylib_cs;
 namespace Orlavine.Desktop;
 
 /// <summary>
-/// The loaded faces. Each is rasterised once at a large size with mipmaps, so text is smooth from the
-/// smallest window to a 4K screen. Bold and italic load on first use; a missing face falls back to the
-/// regular one (bold drawn twice, a hair apart), and with no font file at all to raylib's built-in font.
+/// The loaded faces. Each is rasterised with mipmaps at the size the largest text of the canvas takes in
+/// the window's pixels, so text is sharp without holding glyphs far larger than any drawn (a small
+/// window's atlas is a sixth of a large one's); when the window grows past it, the faces are rasterised
+/// again at the new size. Bold and italic load on first use; a missing face falls back to the regular
+/// one (bold drawn twice, a hair apart), and with no font file at all to raylib's built-in font.
 /// </summary>
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
-    public const int AtlasSize = 96;
+    /// <summary>The largest text the screens use, in canvas units (titles are 64, a few amounts a little more).</summary>
+    public const float LargestTextUnits = 72f;
+    public const int SmallestAtlas = 24, LargestAtlas = 96;
+
+    /// <summary>The glyph size that draws the largest text at this scale one to one; steps of 8 pixels, so a small resize keeps the atlas.</summary>
+    public static int AtlasSizeFor(float pixelsPerUnit) =>
+        Math.Clamp((int)MathF.Ceiling(LargestTextUnits * pixelsPerUnit / 8f) * 8, SmallestAtlas, LargestAtlas);
+
+    /// <summary>The glyph size of the loaded faces.</summary>
+    public int AtlasSize { get; private set; }
 
     private readonly FontFiles files;
     private Font regular;
@@ -28,14 +39,32 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         builtIn = loaded == null;
         regular = loaded ?? Raylib.GetFontDefault();
         preparedBold = prepared.Bold;
+        AtlasSize = prepared.Size;
+    }
+
+    /// <summary>
+    /// Makes sure the faces are large enough for text at this scale; false when they already were. Only
+    /// ever grows: a window made smaller again draws from the larger atlas, through its mipmaps.
+    /// </summary>
+    public bool EnsureScale(float pixelsPerUnit)
+    {
+        int size = AtlasSizeFor(pixelsPerUnit);
+        if (builtIn || size <= AtlasSize || TryLoad(files.Regular!, size) is not Font larger) return false;
+        UnloadFaces();
+        regular = larger;
+        AtlasSize = size;
+        // Bold and italic follow on their next use, at the new size.
+        boldTried = italicTried = false;
+        bold = italic = null;
+        return true;
     }
 
     public bool IsBuiltIn => builtIn;
     public string Description => builtIn ? "raylib built-in font" : files.Regular!;
 
-    private static Font? TryLoad(string path)
+    private static Font? TryLoad(string path, int size)
     {
-        var font = Raylib.LoadFontEx(path, AtlasSize, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
+        var font = Raylib.LoadFontEx(path, size, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
         if (!Raylib.IsFontValid(font) || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
         Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
@@ -51,7 +80,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
                 if (!boldTried)
                 {
                     boldTried = true;
-                    bold = builtIn ? null : preparedBold?.Upload() ?? (files.Bold == null ? null : TryLoad(files.Bold));
+                    bold = builtIn ? null : preparedBold?.Upload() ?? (files.Bold == null ? null : TryLoad(files.Bold, AtlasSize));
                     preparedBold?.Dispose();
                     preparedBold = null;
                 }
@@ -59,7 +88,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
                 fauxBold = true;
                 return regular;
             case FontFace.Italic:
-                if (!italicTried) { italicTried = true; italic = builtIn || files.Italic == null ? null : TryLoad(files.Italic); }
+                if (!italicTried) { italicTried = true; italic = builtIn || files.Italic == null ? null : TryLoad(files.Italic, AtlasSize); }
                 return italic ?? regular;
             default:
                 return regular;
@@ -115,8 +144,15 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     public void Dispose()
     {
         preparedBold?.Dispose();
+        preparedBold = null;
+        UnloadFaces();
+    }
+
+    private void UnloadFaces()
+    {
         if (!builtIn) Raylib.UnloadFont(regular);
         if (bold is Font b) Raylib.UnloadFont(b);
         if (italic is Font i) Raylib.UnloadFont(i);
+        bold = italic = null;
     }
 }

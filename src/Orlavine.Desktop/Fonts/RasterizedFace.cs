@@ -83,13 +83,13 @@ internal sealed unsafe class RasterizedFace : IDisposable
     }
 }
 
-/// <summary>The faces found on the system, rasterised ahead: regular and bold (italic is rare and loads on first use).</summary>
-internal sealed record PreparedFonts(FontFiles Files, RasterizedFace? Regular, RasterizedFace? Bold)
+/// <summary>The faces found on the system, rasterised ahead at one glyph size: regular and bold (italic is rare and loads on first use).</summary>
+internal sealed record PreparedFonts(FontFiles Files, RasterizedFace? Regular, RasterizedFace? Bold, int Size)
 {
-    public static PreparedFonts Prepare(FontFiles files)
+    public static PreparedFonts Prepare(FontFiles files, int size)
     {
-        var bold = files.Bold == null ? null : Task.Run(() => RasterizedFace.Rasterize(files.Bold, FontSet.AtlasSize, GlyphSet.Codepoints));
-        var regular = files.Regular == null ? null : RasterizedFace.Rasterize(files.Regular, FontSet.AtlasSize, GlyphSet.Codepoints);
-        return new PreparedFonts(files, regular, bold?.GetAwaiter().GetResult());
+        var bold = files.Bold == null ? null : Task.Run(() => RasterizedFace.Rasterize(files.Bold, size, GlyphSet.Codepoints));
+        var regular = files.Regular == null ? null : RasterizedFace.Rasterize(files.Regular, size, GlyphSet.Codepoints);
+        return new PreparedFonts(files, regular, bold?.GetAwaiter().GetResult(), size);
     }
 }

@@ -14,6 +14,9 @@ internal sealed class TextCache(ITextMeasurer measure)
 
     private readonly ConditionalWeakTable<Widget, Entry> entries = new();
 
+    /// <summary>Forgets every layout: the faces changed, and with them the widths measured.</summary>
+    public void Clear() => entries.Clear();
+
     public int Layouts { get; private set; }
 
     public TextBlock Get(Widget owner, IReadOnlyList<TextRun> runs, bool bold, bool italic, float size, float minSize, bool wrap, float width, float height)

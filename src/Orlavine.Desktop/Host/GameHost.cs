@@ -19,10 +19,14 @@ internal sealed class GameHost
     private readonly DesktopServices services;
     private readonly Scene scene;
     private readonly Renderer renderer;
+    private readonly FontSet fonts;
     private readonly InputMapper mapper = new();
     private readonly FrameStats stats = new();
     private readonly ScriptRunner? runner;
     private readonly QuitPath quit;
+
+    /// <summary>The frames whose tick and show --stats marks: the start-up ends in them.</summary>
+    private const int EarlyFrames = 3;
 
     private long drawnVersion = -1;
     private int drawnFingerprint;
@@ -39,6 +43,7 @@ internal sealed class GameHost
         this.output = output;
         this.errors = errors;
         scene = world.Scene;
+        this.fonts = fonts;
         renderer = new Renderer(fonts);
         scene.Input.CanDraw = fonts.CanDraw;
         quit = new QuitPath(scene, signals);
@@ -61,7 +66,11 @@ internal sealed class GameHost
             // The last frame, shown once more and saved.
             if (window.Present(Backdrop.Of(scene), options.Screenshot) is string error) Fail(error);
         }
-        if (options.Stats) output.WriteLine(stats.Report());
+        if (options.Stats)
+        {
+            output.WriteLine(stats.Report());
+            output.WriteLine(StartupMarks.Report());
+        }
         return exitCode;
     }
 
@@ -143,9 +152,12 @@ internal sealed class GameHost
     private bool Frame(double dt, bool forcePresent, out bool presented)
     {
         stats.BeginFrame();
+        bool early = stats.Frames < EarlyFrames;
         scene.Tick(dt);
+        if (early) StartupMarks.Mark($"frame {stats.Frames + 1} ticked");
         services.Analytics.Tick();
         bool resized = window.FollowSize();
+        if (resized && fonts.EnsureScale(window.Box.Scale)) renderer.ForgetTextLayouts();
         long version = UiChanges.Version;
         bool changed = version != drawnVersion;
         int fingerprint = drawnFingerprint;
@@ -176,6 +188,7 @@ internal sealed class GameHost
                 presented = true;
             }
         }
+        if (early) StartupMarks.Mark($"frame {stats.Frames + 1} {(presented ? "shown" : "done")}");
         stats.EndFrame(presented);
         firstFramePresented |= presented;
         // Opened only once a frame is on screen, so start-up does not wait for the sound system.

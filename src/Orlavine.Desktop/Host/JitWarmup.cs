@@ -15,6 +15,7 @@ internal static class JitWarmup
         Prepare(typeof(JitWarmup).Assembly, "Orlavine.Desktop");
         Prepare(typeof(Orlavine.Engine.Scene).Assembly, "Orlavine.Engine");
         Prepare(typeof(Orlavine.GameWorld).Assembly, "Orlavine");
+        StartupMarks.Mark("code compiled");
     });
 
     private static void Prepare(Assembly assembly, string ns)

@@ -69,17 +69,35 @@ internal static class Launcher
         // Opening the window takes a while; the fonts are found and rasterised and the game is built
         // meanwhile. The game is handed to the main thread before anything runs it, and everything
         // after this runs on the main thread only.
+        StartupMarks.Mark("host ready");
         JitWarmup.Start();
-        var fontWork = Task.Run(() => PreparedFonts.Prepare(FontDiscovery.Find(new SystemFontProbe())));
+        var fontWork = Task.Run(() =>
+        {
+            var found = FontDiscovery.Find(new SystemFontProbe());
+            StartupMarks.Mark("fonts found");
+            // For the size asked for; the window may yet shrink to fit the screen, which this size covers.
+            var prepared = PreparedFonts.Prepare(found, FontSet.AtlasSizeFor(Letterbox.Fit(width, height).Scale));
+            StartupMarks.Mark("fonts rasterised");
+            return prepared;
+        });
         var gameWork = Task.Run(() =>
         {
             var services = new DesktopServices(options, dataDirectory, letter);
-            try { return (services, GameWorld.Create(services.Platform)); }
+            try
+            {
+                var built = GameWorld.Create(services.Platform);
+                StartupMarks.Mark("game built");
+                return (services, built);
+            }
             catch { services.Dispose(); throw; }
         });
 
         GameWindow window;
-        try { window = GameWindow.Open(width, height, workArea); }
+        try
+        {
+            window = GameWindow.Open(width, height, workArea);
+            StartupMarks.Mark("window open");
+        }
         catch (InvalidOperationException e)
         {
             errors.WriteLine($"{DesktopSession.NeedsDesktop}: {e.Message}");
@@ -92,7 +110,9 @@ internal static class Launcher
             (services, var world) = gameWork.GetAwaiter().GetResult();
             // Asked to end while starting: no game has been loaded, so there is nothing to save.
             if (signals.Requested) return 0;
+            StartupMarks.Mark("game handed over");
             using var fonts = new FontSet(fontWork.GetAwaiter().GetResult());
+            StartupMarks.Mark("fonts uploaded");
             var host = new GameHost(options, window, services, world, fonts, script, signals, output, errors);
             int code = host.Run();
             // Automated runs leave the player's window size alone.

@@ -25,6 +25,9 @@ internal sealed partial class Renderer(FontSet fonts)
     private Dropdown? openDropdown;
     private CanvasTransform openTransform;
 
+    /// <summary>The faces were loaded anew: every text is laid out again with their measures.</summary>
+    public void ForgetTextLayouts() => texts.Clear();
+
     /// <summary>Text layouts computed so far (a steady frame adds none).</summary>
     public int TextLayouts => texts.Layouts;
 

@@ -39,13 +39,16 @@ internal sealed class FrameStats
     public string Report()
     {
         var sorted = frameMs.OrderBy(x => x).ToList();
+        // The first frame does the start-up's one-off work; the ones after it are what play feels like.
+        double worstAfterFirst = frameMs.Count > 1 ? frameMs.Skip(1).Max() : 0;
+        int worstFrame = frameMs.Count > 1 ? frameMs.IndexOf(worstAfterFirst) + 1 : 0;
         using var self = Process.GetCurrentProcess();
         double peakMb = self.PeakWorkingSet64 / (1024.0 * 1024.0);
         double managedMb = GC.GetTotalMemory(forceFullCollection: false) / (1024.0 * 1024.0);
         var c = CultureInfo.InvariantCulture;
         return string.Format(c,
-            "frames: {0}; frame CPU ms: median {1:0.000}, p95 {2:0.000}, max {3:0.000}; first frame after {4:0.0} ms; peak memory {5:0.0} MB (managed heap {6:0.0} MB)",
+            "frames: {0}; frame CPU ms: median {1:0.000}, p95 {2:0.000}, max {3:0.000}, after the first, max {4:0.000} (frame {8}); first frame after {5:0.0} ms; peak memory {6:0.0} MB (managed heap {7:0.0} MB)",
             sorted.Count, Percentile(sorted, 0.5), Percentile(sorted, 0.95), sorted.Count > 0 ? sorted[^1] : 0,
-            FirstFrameMs ?? 0, peakMb, managedMb);
+            worstAfterFirst, FirstFrameMs ?? 0, peakMb, managedMb, worstFrame);
     }
 }
