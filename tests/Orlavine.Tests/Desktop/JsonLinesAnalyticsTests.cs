@@ -17,7 +17,7 @@ public sealed class JsonLinesAnalyticsTests : IDisposable
     public void Events_become_one_json_line_each_written_at_the_interval_and_at_quit()
     {
         var sink = new JsonLinesAnalytics(dir, () => now);
-        sink.Log("job_started", Params(("job", "Barista \"Café\""), ("level", 3), ("pay", 12.5), ("first", true)));
+        sink.Log("job_started", Params(("job", "Barista \"Café\""), ("level", 3), ("pay", 12.5), ("first", true), ("times", 4L), ("spent", 2.5f)));
         sink.Log("quit", []);
 
         sink.Tick();
@@ -39,6 +39,12 @@ public sealed class JsonLinesAnalyticsTests : IDisposable
         Assert.Equal(3, p.GetProperty("level").GetInt32());
         Assert.Equal(12.5, p.GetProperty("pay").GetDouble());
         Assert.True(p.GetProperty("first").GetBoolean());
+        // JSON numbers alone cannot tell an int from a long or a float from a double: the types say it.
+        var types = root.GetProperty("types").EnumerateObject().ToDictionary(t => t.Name, t => t.Value.GetString());
+        Assert.Equal(new Dictionary<string, string?>
+        {
+            ["job"] = "string", ["level"] = "int", ["pay"] = "double", ["first"] = "bool", ["times"] = "long", ["spent"] = "float",
+        }, types);
         Assert.Equal("after", JsonDocument.Parse(lines[2]).RootElement.GetProperty("event").GetString());
     }
 
@@ -52,7 +58,7 @@ public sealed class JsonLinesAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_it_cannot_write_drops_the_events_without_throwing()
+    public async Task A_folder_it_cannot_write_drops_the_events_without_throwing()
     {
         // A path under a file can never be created, whoever runs the test (root ignores read-only bits).
         string blocker = Path.Combine(dir, "blocker");
@@ -60,7 +66,7 @@ public sealed class JsonLinesAnalyticsTests : IDisposable
         var sink = new JsonLinesAnalytics(Path.Combine(blocker, "sub"), () => now);
 
         sink.Log("lost", Params(("odd", double.NaN), ("value", new object())));
-        var flush = Record.Exception(sink.Flush);
+        var flush = await Record.ExceptionAsync(sink.Flush);
 
         Assert.Null(flush);
         Assert.Equal(1, sink.Dropped);
