@@ -61,7 +61,31 @@ public sealed class Scene
     public T? Get<T>() where T : SceneObject => objects.OfType<T>().FirstOrDefault();
 
     /// <summary>Registers a particle effect so it is stepped every frame.</summary>
-    public void AddEffect(ParticleEffect effect) => effects.Add(effect);
+    public void AddEffect(ParticleEffect effect)
+    {
+        effect.Suppressed = reducedMotion;
+        effects.Add(effect);
+    }
+
+    private bool reducedMotion;
+
+    /// <summary>
+    /// The player asked for less motion: no particle flies. Every effect, and every one added later,
+    /// refuses new particles, and those in flight are taken off the screen at once.
+    /// </summary>
+    public bool ReducedMotion
+    {
+        get => reducedMotion;
+        set
+        {
+            reducedMotion = value;
+            foreach (var e in effects)
+            {
+                e.Suppressed = value;
+                if (value) e.Clear();
+            }
+        }
+    }
 
     public bool AnyParticles
     {

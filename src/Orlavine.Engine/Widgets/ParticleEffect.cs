@@ -36,13 +36,16 @@ public class ParticleEffect : Widget
     /// <summary>Fade particles out over their last third of life.</summary>
     public bool FadeOut = true;
 
+    /// <summary>Emits nothing while set (the scene's reduced motion).</summary>
+    public bool Suppressed;
+
     public int Count => count;
     public bool IsAnimating => count > 0;
     public ReadOnlySpan<Particle> Live => pool.AsSpan(0, count);
 
     public void Emit(in Particle p)
     {
-        if (count == pool.Length) return;
+        if (Suppressed || count == pool.Length) return;
         pool[count++] = p;
         UiChanges.Touch();
     }

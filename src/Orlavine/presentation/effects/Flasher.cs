@@ -29,11 +29,18 @@ public sealed class Flasher
     public float t;
     public bool forward = true;
     public bool flashing;
+    /// <summary>Reduced motion: a flash shows the gradient's far colour, steady, until it ends.</summary>
+    public bool holdStill;
 
     public void StartFlash()
     {
         if (flashing) return;
         flashing = true;
+        if (holdStill)
+        {
+            toFlash.FillColor = currentGradient.Evaluate(1f);
+            return;
+        }
         Step();
         steps = scheduler.Every(StepSeconds, StepSeconds, Step);
     }

@@ -27,6 +27,13 @@ public sealed class TextFloatAndFade
     public Vector2 direction;
     public float flingSpeed;
     public float fadeSpeed;
+    /// <summary>
+    /// Reduced motion: the text stands where it was put at full strength for as long as its fade would
+    /// have taken, then goes.
+    /// </summary>
+    public bool holdStill;
+    // How much of the fade is left, counted apart from the colour so a text held still stays readable.
+    private float opacityLeft = 1f;
 
     /// <summary>True from the fling until the text has faded and gone.</summary>
     public bool Flying => steps is { IsActive: true };
@@ -44,18 +51,24 @@ public sealed class TextFloatAndFade
         direction = new Vector2(dir_x, dir_y);
         flingSpeed = spd;
         fadeSpeed = fadeSpd;
+        opacityLeft = txt.Color.A;
         steps?.Cancel();
         steps = scheduler.Every(StepSeconds, StepSeconds, Step);
     }
 
     public void Step()
     {
-        // A zero direction stands still rather than moving by NaN.
-        var way = direction.LengthSquared() > 0 ? Vector2.Normalize(direction) : Vector2.Zero;
-        rect.SetPosition(rect.Position.X + way.X * flingSpeed, rect.Position.Y + way.Y * flingSpeed);
-        var c = txt.Color;
-        txt.Color = c.WithAlpha(c.A - fadeSpeed);
-        if (txt.Color.A > 0f) return;
+        opacityLeft -= fadeSpeed;
+        if (!holdStill)
+        {
+            // A zero direction stands still rather than moving by NaN.
+            var way = direction.LengthSquared() > 0 ? Vector2.Normalize(direction) : Vector2.Zero;
+            rect.SetPosition(rect.Position.X + way.X * flingSpeed, rect.Position.Y + way.Y * flingSpeed);
+            var c = txt.Color;
+            txt.Color = c.WithAlpha(c.A - fadeSpeed);
+            opacityLeft = txt.Color.A;
+        }
+        if (opacityLeft > 0f) return;
         steps?.Cancel();
         steps = null;
         rect.Destroy();

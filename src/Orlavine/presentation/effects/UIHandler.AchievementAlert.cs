@@ -37,6 +37,6 @@ public sealed partial class UIHandler
         float x = Math.Clamp(from.Center.X - width / 2, 24f, Engine.Scene.CanvasWidth - 24f - width);
         float y = Math.Clamp(from.Bottom + 10, 20f, Engine.Scene.CanvasHeight - 20f - height);
         label.Box(0, 0, width, height);
-        new TextFloatAndFade(Scene.Scheduler, label).StartFling(x, y, 0, 1, 2f, 0.02f, AchievementNotice);
+        new TextFloatAndFade(Scene.Scheduler, label) { holdStill = ReducedMotion }.StartFling(x, y, 0, 1, 2f, 0.02f, AchievementNotice);
     }
 }

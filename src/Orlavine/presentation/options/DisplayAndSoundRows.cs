@@ -5,14 +5,35 @@ using static Orlavine.WidgetKit;
 namespace Orlavine;
 
 /// <summary>
-/// The options rows for the install's own settings (kept beside the save, not in it): how numbers are
-/// written. The new art offers the four notations side by side, each written as its own example; the
-/// old art has one plain button whose caption names the notation and a tap moves to the next.
+/// The options rows for the install's own settings (kept beside the save, not in it): reduced motion
+/// and how numbers are written. The new art switches motion with a toggle and offers the four
+/// notations side by side, each written as its own example; the old art has plain buttons whose
+/// captions say the state, and a tap on the numbers moves to the next notation.
 /// </summary>
 internal static class DisplayAndSoundRows
 {
     /// <summary>The amount each notation's button shows itself with.</summary>
     public const double ExampleAmount = 12.5e6;
+
+    public const string ReducedMotionHint = "No particles, floating texts or flashing";
+
+    /// <summary>Caption, hint and toggle from <paramref name="y"/>, as the direct deposit row above it.</summary>
+    public static void ReducedMotionNewArt(Widget card, UIHandler ui, float y)
+    {
+        card.Add(Text("ReducedMotionCaption", "Reduced motion", Theme.Body, Theme.Ink)).Box(60, y, 560, 56);
+        card.Add(Text("ReducedMotionHint", ReducedMotionHint, Theme.Small, Theme.InkSoft)).Box(60, y + 56, 600, 46);
+        ui.reducedMotionToggle = card.Add(new Toggle("reducedMotionToggle") { Color = Theme.Track, CornerRadius = 999 });
+        ui.reducedMotionToggle.Box(680, y + 5, 180, 90);
+        ui.reducedMotionToggle.OnValueChanged.BindInScene(on => ui.SetReducedMotion(on));
+    }
+
+    public static void ReducedMotionOldArt(Widget card, UIHandler ui, float y, float height)
+    {
+        var b = card.Add(OldButton("ReducedMotionButton", "Reduced Motion: Off"));
+        b.Row(y, height, 80);
+        b.OnClick.BindInScene(() => ui.SetReducedMotion(!ui.ReducedMotion));
+        ui.reducedMotionOldText = b.Find<Label>("Label")!;
+    }
 
     /// <summary>The caption and the four choices, two to a row, from <paramref name="y"/>; 270 units tall.</summary>
     public static void NumbersNewArt(Widget card, UIHandler ui, float y)

@@ -49,6 +49,7 @@ internal static class OptionsPanel
         ui.newDDToggle.Box(680, 340, 180, 90);
         ui.newDDToggle.OnValueChanged.BindInScene(_ => ui.ToggleDD(false));
 
+        DisplayAndSoundRows.ReducedMotionNewArt(card, ui, 455);
         DisplayAndSoundRows.NumbersNewArt(card, ui, 580);
 
         var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
@@ -92,6 +93,7 @@ internal static class OptionsPanel
         ui.DDToggle = dd.Find<Label>("Label")!;
         dd.OnClick.BindInScene(() => ui.ToggleDD(false));
 
+        DisplayAndSoundRows.ReducedMotionOldArt(card, ui, OldSetting(3), OldRow);
         DisplayAndSoundRows.NumbersOldArt(card, ui, OldSetting(4), OldRow);
 
         float buttons = OldSetting(5) + 20;

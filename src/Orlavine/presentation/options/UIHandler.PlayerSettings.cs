@@ -11,6 +11,12 @@ public sealed partial class UIHandler
     /// <summary>The old art's notation button caption.</summary>
     public Engine.Label notationOldText = null!;
 
+    public Engine.Toggle reducedMotionToggle = null!;
+    public Engine.Label reducedMotionOldText = null!;
+
+    /// <summary>The player asked for less motion: no particles, floating texts or flashing.</summary>
+    public bool ReducedMotion => settings.reducedMotion;
+
     /// <summary>The settings as the options show them; read from the data folder at the start-up.</summary>
     public SettingsRecord settings = new();
 
@@ -20,6 +26,16 @@ public sealed partial class UIHandler
         string? folder = master.services?.DataDirectory;
         settings = string.IsNullOrEmpty(folder) ? new SettingsRecord() : SettingsFile.Read(folder, master.devLog.Warning);
         DoubleExtensions.notation = settings.notation;
+        Scene.ReducedMotion = settings.reducedMotion;
+    }
+
+    /// <summary>Turns the effects' motion off or on; what is in flight stops at once.</summary>
+    public void SetReducedMotion(bool on)
+    {
+        settings.reducedMotion = on;
+        Scene.ReducedMotion = on;
+        WriteSettings();
+        ShowInstallSettings();
     }
 
     /// <summary>Writes the settings; a storage error costs only the setting's memory, so it goes to the log.</summary>
@@ -52,7 +68,12 @@ public sealed partial class UIHandler
         ChooseNotation((NumberNotation)(((int)DoubleExtensions.CurrentNotation + 1) % Enum.GetValues<NumberNotation>().Length));
 
     /// <summary>The install's settings onto the options panel as they stand.</summary>
-    private void ShowInstallSettings() => ShowNotationChoice();
+    private void ShowInstallSettings()
+    {
+        reducedMotionToggle?.Set(settings.reducedMotion, notify: false);
+        if (reducedMotionOldText != null) reducedMotionOldText.Text = settings.reducedMotion ? "Reduced Motion: On" : "Reduced Motion: Off";
+        ShowNotationChoice();
+    }
 
     /// <summary>The choice as it stands: the chosen button filled in the accent, each written as its own example.</summary>
     public void ShowNotationChoice()

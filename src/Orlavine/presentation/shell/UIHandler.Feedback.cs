@@ -61,6 +61,7 @@ public sealed partial class UIHandler
         ClearSpot.Place(holder, root, new Rect(24, 20, Scene.CanvasWidth - 48, Scene.CanvasHeight - 40), width,
             [blocker, blockAllBlocker, .. feedbackByAnchor.Values.Select(f => f.holder)]);
 
+        if (ReducedMotion) group.SetPosition(0, -FeedbackRise);
         double age = 0;
         TimerHandle? timer = null;
         timer = Scene.Scheduler.Every(FeedbackFrame, FeedbackFrame, () =>
@@ -73,6 +74,8 @@ public sealed partial class UIHandler
                 holder.Destroy();
                 return;
             }
+            // Held still with less motion: it shows where it would have risen to, for as long.
+            if (ReducedMotion) return;
             // Up quickly and softly, then a moment to read it, then a fade.
             double t = Math.Min(1, age / FeedbackRiseSeconds);
             float rise = FeedbackRise * (float)(1 - (1 - t) * (1 - t));
