@@ -47,13 +47,28 @@ public sealed partial class StockMarket
     /// <summary>Height of one portfolio entry's slot.</summary>
     public const float PortfolioEntryHeight = 300f;
 
-    /// <summary>The shares the cash can pay for, within what one holding may be.</summary>
+    /// <summary>
+    /// The shares the cash can pay for, within what one holding may be. A trade costs the price times
+    /// the shares in single precision, which for millions of shares can round above the cash that
+    /// the exact product fits: the count steps down to the next one whose cost the cash covers, so
+    /// the most the slider offers is never refused.
+    /// </summary>
     public long MostAffordable(Stock stock)
     {
-        double m = Math.Floor(master.cash / stock.price);
         double room = MaxSharesHeld - stock.sharesOwned;
-        return (long)Math.Max(0, Math.Min(m, room));
+        long m = (long)Math.Max(0, Math.Min(Math.Floor(master.cash / stock.price), room));
+        while (m > 0 && Cost(stock, m) > master.cash)
+        {
+            // Counts between two floats cost the same as one of them: step to the float below.
+            float f = m;
+            long below = f < m ? (long)f : (long)MathF.BitDecrement(f);
+            m = Math.Max(0, Math.Min(m - 1, below));
+        }
+        return m;
     }
+
+    /// <summary>What <paramref name="shares"/> cost or fetch at the stock's price, as a trade books it.</summary>
+    private static float Cost(Stock stock, long shares) => stock.price * shares;
 
     private bool TypedTrades => master.versionController == 0;
 
@@ -113,9 +128,11 @@ public sealed partial class StockMarket
     public void SliderValueChanged()
     {
         if (stocks.Count == 0) return;
-        float value = (float)shareSlider.value;
-        sharesBuySellText.Text = value.ToString("N0", CultureInfo.CurrentCulture) + " shares\n$"
-            + SystemExtensions.DoubleExtensions.MakeString(value * stocks[currentStock].price);
+        // The count the confirm trades, and the amount it books: a float of the count would show
+        // millions of shares a few off.
+        long shares = (long)Math.Truncate(shareSlider.value);
+        sharesBuySellText.Text = shares.ToString("N0", CultureInfo.CurrentCulture) + " shares\n$"
+            + SystemExtensions.DoubleExtensions.MakeString(Cost(stocks[currentStock], shares));
     }
 
     /// <summary>The popup's fewer and more buttons: the slider moves by whole shares.</summary>
@@ -129,7 +146,7 @@ public sealed partial class StockMarket
     {
         Stock stock = stocks[currentStock];
         long n = (long)Math.Truncate(shareSlider.value);
-        float cost = stock.price * n;
+        float cost = Cost(stock, n);
         if (cost > master.cash) ui.Message(NotEnoughMoneyText, 1);
         else Buy(ref stock, n, cost);
         ui.CloseMenu(buySellMenu);
@@ -172,7 +189,7 @@ public sealed partial class StockMarket
 
     private void Sell(ref Stock stock, long n)
     {
-        master.AddCashFromStockSale(stock.price * n, stock.purchasePrice * n);
+        master.AddCashFromStockSale(Cost(stock, n), stock.purchasePrice * n);
         stock.sharesOwned -= n;
         RefreshPriceText(stock);
         stocks[currentStock] = stock;
@@ -180,7 +197,7 @@ public sealed partial class StockMarket
 
     private void LogSale(Stock stock, long n)
     {
-        float total = stock.price * n;
+        float total = Cost(stock, n);
         master.analytics.LogEvent("Units Sold - Stocks",
             ("amount_sold", n.ToString("N0", CultureInfo.CurrentCulture)),
             ("total_price", total.ToString("N0", CultureInfo.CurrentCulture)),
@@ -220,7 +237,7 @@ public sealed partial class StockMarket
             Stock stock = stocks[currentStock];
             if (buy)
             {
-                float cost = stock.price * n;
+                float cost = Cost(stock, n);
                 if (!read || n > MaxSharesHeld - stock.sharesOwned || !(master.cash >= cost)) ui.Message(NotEnoughMoneyText, 1);
                 else Buy(ref stock, n, cost);
             }

@@ -203,6 +203,34 @@ public class StockTradingTests
         Assert.Equal(StockMarket.NotEnoughToBuyText, game.UI.msgText.Text);
     }
 
+    // A hundred million at $5.11: the exact most (19,569,471 shares) costs $100,000,008 in single
+    // precision, more than the cash, and the count reads 19,569,472 as a float.
+    [Theory]
+    [InlineData(1e8, 5.11f)]
+    [InlineData(1e9, 5.12f)]
+    [InlineData(250000, 226.68f)]
+    public void The_most_the_popup_offers_is_bought_and_shown_as_the_shares_it_trades(double cash, float price)
+    {
+        using var game = OnStocks();
+        var m = game.Master;
+        var market = m.stockMarket;
+        m.cash = cash;
+        Price(market, price);
+        TestWorlds.Tap(game.World, "BuyStock");
+        TestWorlds.Tap(game.World, "ShareMax");
+        long offered = (long)market.shareSlider.value;
+        Assert.InRange(offered, (long)(cash / price) - 64, (long)(cash / price));
+        float cost = price * offered;
+        Assert.Equal(offered.ToString("N0", System.Globalization.CultureInfo.CurrentCulture) + " shares\n$"
+            + SystemExtensions.DoubleExtensions.MakeString(cost), market.sharesBuySellText.Text);
+
+        game.UI.msgText.Text = "";
+        TestWorlds.Tap(game.World, "buySellConfirm");
+        Assert.Equal("", game.UI.msgText.Text);
+        Assert.Equal(offered, Shown(market).sharesOwned);
+        Assert.Equal(Master.RoundHalfEven(cash - Master.RoundHalfEven(cost, 2), 2), Master.RoundHalfEven(m.cash, 2));
+    }
+
     [Fact]
     public void Cycling_left_from_the_first_stock_shows_the_fifth_and_the_portfolio_lists_all_five()
     {
