@@ -67,7 +67,7 @@ internal sealed class DatingPanelBuilder
         result.ownedJewerlyContent = Section(closet, "Jewelry", "ownedJewerlyContent");
 
         var bar = Page("DatingBar");
-        Crowd(bar, "LookAround", "Look around", "Everyone here sizes you up: your looks and your fitness against theirs.",
+        Crowd(bar, "LookAround", "Look around", "Everyone here, each with how attractive you find them: their looks and fitness against yours.",
             () => ui.master.datingFamily.PopulateBarPeopleList());
         result.barPeopleContent = List(bar, "barPeopleContent");
 
