@@ -84,6 +84,32 @@ public class AdTests
     }
 
     [Fact]
+    public void Escape_closes_the_boost_s_popups_one_at_a_time_before_the_bank()
+    {
+        using var w = new ShopWorld(cohort: 6, edit: pd => { pd.boosting = true; pd.currentAdStacks = 1; });
+        w.Open("Bank");
+        w.Tap(BankCashBoostNewArt.TimeLeftButtonName);
+        w.Tap("watchAnotherAdButton");
+        Assert.True(w.UI.cashBoostAdPrompt.ActiveInHierarchy);
+        Assert.True(w.UI.cashBoostTimeLeftPopup.ActiveInHierarchy);
+
+        void Escape()
+        {
+            w.Scene.Input.PressKey(Key.Escape);
+            w.Scene.Tick(0.01);
+        }
+        Escape();
+        Assert.False(w.UI.cashBoostAdPrompt.Active);
+        Assert.True(w.UI.cashBoostTimeLeftPopup.Active);
+        Escape();
+        Assert.False(w.UI.cashBoostTimeLeftPopup.Active);
+        Assert.True(w.Shown("Bank"));
+        Assert.False(w.UI.adScreen.PlayingVideo);
+        Escape();
+        Assert.False(w.Shown("Bank"));
+    }
+
+    [Fact]
     public void The_earliest_cohorts_report_the_ad_request_but_no_ad_is_shown_or_granted()
     {
         using var w = new ShopWorld(cohort: 3);
