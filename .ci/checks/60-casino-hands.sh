@@ -3,14 +3,14 @@
 # results allow, and both games' presses must be in the event log.
 echo "== casino hands (.ci/casino-hands.script) and their save"
 casino_dir=$(mktemp -d -p "$work")
-if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --frames 30 --data-dir "$casino_dir" >/dev/null &&
+if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --offline --frames 30 --data-dir "$casino_dir" >/dev/null &&
     python3 - "$casino_dir" <<'PY' &&
 import re, sys
 path = sys.argv[1] + "/playerdata.xml"
 text = open(path).read()
 open(path, "w").write(re.sub(r"<cash>[^<]*</cash>", "<cash>1000</cash>", text, count=1))
 PY
-    timeout 300 "${xvfb[@]}" dotnet "$host_dll" --script .ci/casino-hands.script --data-dir "$casino_dir"; then
+    timeout 300 "${xvfb[@]}" dotnet "$host_dll" --offline --script .ci/casino-hands.script --data-dir "$casino_dir"; then
     if python3 - "$casino_dir" <<'PY'
 import json, sys, xml.etree.ElementTree as ET
 data = sys.argv[1]

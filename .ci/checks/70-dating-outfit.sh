@@ -19,16 +19,16 @@ for what, ok in checks.items():
 sys.exit(0 if all(checks.values()) else 1)
 PY
 }
-if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --frames 30 --data-dir "$dating_dir" >/dev/null &&
+if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --offline --frames 30 --data-dir "$dating_dir" >/dev/null &&
     python3 - "$dating_dir" <<'PY' &&
 import re, sys
 path = sys.argv[1] + "/playerdata.xml"
 text = open(path).read()
 open(path, "w").write(re.sub(r"<cash>[^<]*</cash>", "<cash>1000</cash>", text, count=1))
 PY
-    timeout 300 "${xvfb[@]}" dotnet "$host_dll" --script .ci/dating-buy-and-wear.script --data-dir "$dating_dir" &&
+    timeout 300 "${xvfb[@]}" dotnet "$host_dll" --offline --script .ci/dating-buy-and-wear.script --data-dir "$dating_dir" &&
     dating_check &&
-    timeout 300 "${xvfb[@]}" dotnet "$host_dll" --script .ci/dating-after-restart.script --data-dir "$dating_dir" &&
+    timeout 300 "${xvfb[@]}" dotnet "$host_dll" --offline --script .ci/dating-after-restart.script --data-dir "$dating_dir" &&
     dating_check; then
     pass "dating outfit"
 else
