@@ -18,10 +18,11 @@ public sealed partial class Business
     public const string TooTiredText = "Too tired!";
     public const string MaxEmployeesText = "Maximum is 10 employees!";
 
-    private TimerHandle? workTimer;
+    private BarTimer? workBar;
+    private BarTimer WorkBar => workBar ??= new BarTimer(() => progressBar, WorkStep, EarnWork);
 
     /// <summary>True while a manual work's bar is filling.</summary>
-    public bool Working => workTimer is { IsActive: true };
+    public bool Working => workBar?.Running == true;
 
     /// <summary>The Buy offer: ten thousand in cash opens the business.</summary>
     public void BuyBusiness()
@@ -92,22 +93,14 @@ public sealed partial class Business
             return;
         }
         ui.BlockInput();
-        workTimer?.Cancel();
-        workTimer = Scene.Scheduler.Every(WorkTickSeconds, WorkTickSeconds, ProgressBusiness);
+        WorkBar.Start(Scene.Scheduler, WorkTickSeconds);
     }
 
     /// <summary>One tick of the manual work; the tick that finds the bar full earns the BP.</summary>
-    public void ProgressBusiness()
+    public void ProgressBusiness() => WorkBar.Tick();
+
+    private void EarnWork()
     {
-        if (progressBar.Amount < 1f)
-        {
-            progressBar.Amount = Math.Min(1f, progressBar.Amount + WorkStep);
-            return;
-        }
-        // Stopped first: should the vitals end the life, the bar must not start another work.
-        workTimer?.Cancel();
-        workTimer = null;
-        progressBar.Amount = 0f;
         ui.UnblockInput();
         double earned = GetBPEarned();
         master.business.exp += earned;

@@ -14,34 +14,27 @@ public sealed partial class UIHandler
     // fastest unit keeps a tick of a millisecond.
     private const float FastestWorkTick = 0.001f;
 
-    private TimerHandle? workTimer;
+    private BarTimer? workBar;
+    private BarTimer WorkBar => workBar ??= new BarTimer(() => workProgress, WorkStep, () =>
+    {
+        master.CompleteWork();
+        UnblockInput();
+        PushCashParticle();
+    });
 
     /// <summary>True while a work unit's bar is filling.</summary>
-    public bool Working => workTimer is { IsActive: true };
+    public bool Working => workBar?.Running == true;
+
+    /// <summary>Seconds between ticks of a work unit or a class: the car in use shortens both.</summary>
+    private float UnitTickSeconds => Math.Max(FastestWorkTick, (1f - master.workTimeReducer / 100f) * WorkTickSeconds);
 
     /// <summary>Starts one work unit: blocks the play area and starts the work timer.</summary>
     public void Work()
     {
         BlockInput();
-        workTimer?.Cancel();
-        float interval = Math.Max(FastestWorkTick, (1f - master.workTimeReducer / 100f) * WorkTickSeconds);
-        workTimer = Scene.Scheduler.Every(interval, interval, ProgressWork);
+        WorkBar.Start(Scene.Scheduler, UnitTickSeconds);
     }
 
     /// <summary>One tick of the work timer: the bar grows, and the tick after it is full completes the unit.</summary>
-    public void ProgressWork()
-    {
-        if (workProgress.Amount < 1f)
-        {
-            workProgress.Amount = Math.Min(1f, workProgress.Amount + WorkStep);
-            return;
-        }
-        workProgress.Amount = 0f;
-        // Stopped first: should completing the unit fail, the bar must not start another one by itself.
-        workTimer?.Cancel();
-        workTimer = null;
-        master.CompleteWork();
-        UnblockInput();
-        PushCashParticle();
-    }
+    public void ProgressWork() => WorkBar.Tick();
 }

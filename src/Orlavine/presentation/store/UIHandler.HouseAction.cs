@@ -13,10 +13,11 @@ public sealed partial class UIHandler
 
     /// <summary>"Eat", "Read", "Sleep" or "Exercise": the action the timer is running.</summary>
     public string currentAction = "";
-    private TimerHandle? houseTimer;
+    private BarTimer? houseBar;
+    private BarTimer HouseBar => houseBar ??= new BarTimer(() => houseProgress, HouseStep, CompleteHouseAction);
 
     /// <summary>True while a house action's bar is filling.</summary>
-    public bool HouseActionRunning => houseTimer is { IsActive: true };
+    public bool HouseActionRunning => houseBar?.Running == true;
 
     public void StartProgress(string action)
     {
@@ -26,22 +27,14 @@ public sealed partial class UIHandler
         houseProgress.Amount = 0f;
         PlaceHouseCard();
         PlayHouseEffect(action);
-        houseTimer?.Cancel();
-        houseTimer = Scene.Scheduler.Every(HouseTickSeconds, HouseTickSeconds, ProgressHouse);
+        HouseBar.Start(Scene.Scheduler, HouseTickSeconds);
     }
 
     /// <summary>One tick of the house action timer.</summary>
-    public void ProgressHouse()
+    public void ProgressHouse() => HouseBar.Tick();
+
+    private void CompleteHouseAction()
     {
-        if (houseProgress.Amount < 1f)
-        {
-            houseProgress.Amount = Math.Min(1f, houseProgress.Amount + HouseStep);
-            return;
-        }
-        houseProgress.Amount = 0f;
-        // Stopped first: should the completion fail, the bar must not run the action again by itself.
-        houseTimer?.Cancel();
-        houseTimer = null;
         try
         {
             switch (currentAction)
