@@ -7,4 +7,7 @@ internal static class BankAmounts
 {
     public static string Caption(int index) =>
         (UIHandler.BankAmountFractions[index] * 100).ToString("0", CultureInfo.InvariantCulture) + "%";
+
+    /// <summary>Every button's caption, in button order.</summary>
+    public static string[] Captions => Enumerable.Range(0, UIHandler.BankAmountFractions.Length).Select(Caption).ToArray();
 }

@@ -48,16 +48,8 @@ internal static class BankNewArt
 
         card.Add(Text("SharesCaption", "Or move a share of your cash or balance:", Theme.Small, Theme.InkSoft)).Box(40, 250, Inner, 50);
         var shares = card.Add(new Widget("bankAmountButtons")).Box(40, 310, Inner, 110);
-        const float gap = 20f;
-        float w = (Inner - gap * 3) / 4;
-        var buttons = new ButtonHighlight[UIHandler.BankAmountFractions.Length];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            buttons[i] = ShareButton(shares, BankAmounts.Caption(i), i, ui);
-            buttons[i].button.Box(i * (w + gap), 0, w, 110);
-        }
-        buttons[0].On();
-        ui.newBankAmountButtons = buttons;
+        ui.newBankAmountButtons = ChoiceRow.Build(shares, BankAmounts.Captions, 20,
+            caption => ChoiceRow.New(caption, Theme.AccentBank, Theme.Body, 8), ui.ClickBankAmountButton);
 
         float half = (Inner - 24) / 2;
         var deposit = card.Add(Pill("Deposit", "Deposit", Theme.CashGreen));
@@ -66,22 +58,5 @@ internal static class BankNewArt
         var withdraw = card.Add(Pill("Withdraw", "Withdraw", Theme.AccentBank));
         withdraw.Box(40 + half + 24, 470, half, 140);
         withdraw.OnClick.BindInScene(() => ui.master.Withdraw());
-    }
-
-    private static ButtonHighlight ShareButton(Widget row, string caption, int index, UIHandler ui)
-    {
-        var b = row.Add(new Button(caption) { Color = Theme.Track, CornerRadius = 999 });
-        // Under the caption, so the chosen share reads as a tinted, ringed pill.
-        var mark = b.Add(new Panel("Selected")
-        {
-            Color = Theme.AccentBank.WithAlpha(0.18f),
-            OutlineColor = Theme.AccentBank,
-            OutlineWidth = 6,
-            CornerRadius = 999,
-            Active = false,
-        }).Fill();
-        b.Add(Text("Label", caption, Theme.Body, Theme.Ink, TextAlign.Center, bold: true)).Fill(8);
-        b.OnClick.BindInScene(() => ui.ClickBankAmountButton(index));
-        return new ButtonHighlight(b, mark);
     }
 }

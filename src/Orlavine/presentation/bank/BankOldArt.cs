@@ -28,22 +28,8 @@ internal static class BankOldArt
         // the main buttons so the first layout has no gap.
         var shares = box.Add(new Widget("bankAmountButtons")).Box(40, 550, Inner, 100);
         ui.newUI = [.. ui.newUI, shares];
-        const float gap = 16f;
-        float w = (Inner - gap * 3) / 4;
-        var buttons = new ButtonHighlight[UIHandler.BankAmountFractions.Length];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            int index = i;
-            string caption = BankAmounts.Caption(i);
-            var b = shares.Add(OldButton(caption, caption, Theme.Body));
-            b.Box(i * (w + gap), 0, w, 100);
-            var selected = b.Add(new Panel("Selected") { Color = Rgba.Clear, OutlineColor = Rgba.White, OutlineWidth = 6, Active = false });
-            selected.Fill(4);
-            b.OnClick.BindInScene(() => ui.ClickBankAmountButton(index));
-            buttons[i] = new ButtonHighlight(b, selected);
-        }
-        buttons[0].On();
-        ui.bankAmountButtons = buttons;
+        ui.bankAmountButtons = ChoiceRow.Build(shares, BankAmounts.Captions, 16,
+            caption => ChoiceRow.Old(caption, Theme.Body, 4), ui.ClickBankAmountButton);
 
         float half = (Inner - 24) / 2;
         var deposit = box.Add(OldButton("Deposit", "Deposit", Theme.Title));

@@ -162,23 +162,8 @@ internal static class CasinoNewArt
         var card = ControlsCard(parent, "BetCard");
         card.Add(Text("Caption", "Your bet", Theme.Small, Theme.InkSoft, TextAlign.Start, bold: true)).Box(36, 14, 600, 48);
         const float gap = 14f, inner = Width - 64;
-        float w = (inner - gap * 5) / 6;
-        var buttons = new ButtonHighlight[UIHandler.CasinoBetSizes.Length];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            int index = i;
-            string caption = BetCaption(i);
-            var b = card.Add(new Button(caption) { Color = Theme.Track, CornerRadius = 999 });
-            b.Box(32 + i * (w + gap), 66, w, 100);
-            var mark = b.Add(new Panel("Selected")
-            {
-                Color = Accent.WithAlpha(0.18f), OutlineColor = Accent, OutlineWidth = 6, CornerRadius = 999, Active = false,
-            }).Fill();
-            b.Add(Text("Label", caption, 38, Theme.Ink, TextAlign.Center, bold: true)).Fill(6);
-            b.OnClick.BindInScene(() => choose(index));
-            buttons[i] = new ButtonHighlight(b, mark);
-        }
-        buttons[0].On();
+        var sizes = card.Add(new Widget("BetSizes")).Box(32, 66, inner, 100);
+        var buttons = ChoiceRow.Build(sizes, BetCaptions, gap, caption => ChoiceRow.New(caption, Accent, 38, 6), choose);
 
         var dealButton = card.Add(Pill("Deal", deal, Accent, 56));
         dealButton.Box(32, 190, inner - 150 - 24, 130);
@@ -189,6 +174,9 @@ internal static class CasinoNewArt
         instructions.OnClick.BindInScene(showInstructions);
         return buttons;
     }
+
+    /// <summary>Every bet-size button's caption, in button order.</summary>
+    public static string[] BetCaptions => Enumerable.Range(0, UIHandler.CasinoBetSizes.Length).Select(BetCaption).ToArray();
 
     /// <summary>"$5" for the minimum bet, else the share of cash.</summary>
     public static string BetCaption(int index)

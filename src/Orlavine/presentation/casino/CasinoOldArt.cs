@@ -133,22 +133,7 @@ internal static class CasinoOldArt
 
         var row = parent.Add(new Widget("BetSizes")).Box(0, ControlsY, Width, 76);
         ui.newUI = [.. ui.newUI, row];
-        const float gap = 12f;
-        float w = (Width - gap * 5) / 6;
-        var buttons = new ButtonHighlight[UIHandler.CasinoBetSizes.Length];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            int index = i;
-            string caption = CasinoNewArt.BetCaption(i);
-            var b = row.Add(OldButton(caption, caption, Theme.Small));
-            b.Box(i * (w + gap), 0, w, 76);
-            var selected = b.Add(new Panel("Selected") { Color = Rgba.Clear, OutlineColor = Rgba.White, OutlineWidth = 6, Active = false });
-            selected.Fill(3);
-            b.OnClick.BindInScene(() => choose(index));
-            buttons[i] = new ButtonHighlight(b, selected);
-        }
-        buttons[0].On();
-        return buttons;
+        return ChoiceRow.Build(row, CasinoNewArt.BetCaptions, 12, caption => ChoiceRow.Old(caption, Theme.Small, 3), choose);
     }
 
     private static void Deal(Widget parent, Action deal)
