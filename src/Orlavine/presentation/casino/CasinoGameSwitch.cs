@@ -10,7 +10,28 @@ internal sealed class CasinoGameSwitch
 {
     private readonly Widget blackjack, cardWar, blackjackMark, cardWarMark;
 
-    public CasinoGameSwitch(Widget blackjack, Widget cardWar, Widget blackjackMark, Widget cardWarMark)
+    /// <summary>Makes one game's tab on the panel, with the mark it shows while chosen.</summary>
+    public delegate Button TabMaker(Widget panel, string name, string caption, int index, out Widget mark);
+
+    /// <summary>
+    /// Builds the two games' pages over the whole panel (each filled by its builder) and their tabs,
+    /// blackjack shown first.
+    /// </summary>
+    public static CasinoGameSwitch Build(Widget panel, TabMaker tab, Action<Widget> buildBlackjack, Action<Widget> buildCardWar)
+    {
+        var blackjack = panel.Add(new Widget("Blackjack")).Fill();
+        var cardWar = panel.Add(new Widget("CardWar")).Fill();
+        buildBlackjack(blackjack);
+        buildCardWar(cardWar);
+        var bjTab = tab(panel, "BlackjackTab", "Blackjack", 0, out var bjMark);
+        var cwTab = tab(panel, "CardWarTab", "Card War", 1, out var cwMark);
+        var games = new CasinoGameSwitch(blackjack, cardWar, bjMark, cwMark);
+        bjTab.OnClick.BindInScene(() => games.Show(blackjackShown: true));
+        cwTab.OnClick.BindInScene(() => games.Show(blackjackShown: false));
+        return games;
+    }
+
+    private CasinoGameSwitch(Widget blackjack, Widget cardWar, Widget blackjackMark, Widget cardWarMark)
     {
         this.blackjack = blackjack;
         this.cardWar = cardWar;

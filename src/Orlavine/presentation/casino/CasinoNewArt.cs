@@ -35,16 +35,7 @@ internal static class CasinoNewArt
         felt.Add(new Panel("Rail") { Color = Rgba.Clear, OutlineColor = Rgba.Hex("#F2D27A").WithAlpha(0.45f), OutlineWidth = 4, CornerRadius = 34 }).Fill(14);
         table.cardsRect = felt.Add(new Widget("cardsRect")).Fill();
 
-        var blackjack = panel.Add(new Widget("Blackjack")).Fill();
-        var cardWar = panel.Add(new Widget("CardWar")).Fill();
-        BuildBlackjack(blackjack, table, ui);
-        BuildCardWar(cardWar, table, ui);
-
-        var bjTab = Tab(panel, "BlackjackTab", "Blackjack", 0, out var bjMark);
-        var cwTab = Tab(panel, "CardWarTab", "Card War", 1, out var cwMark);
-        var games = new CasinoGameSwitch(blackjack, cardWar, bjMark, cwMark);
-        bjTab.OnClick.BindInScene(() => games.Show(blackjackShown: true));
-        cwTab.OnClick.BindInScene(() => games.Show(blackjackShown: false));
+        CasinoGameSwitch.Build(panel, Tab, page => BuildBlackjack(page, table, ui), page => BuildCardWar(page, table, ui));
 
         var block = panel.Add(new Panel("casinoBlock") { Color = Theme.Track, CornerRadius = 999, BlocksInput = true, Active = false });
         block.Box(0, TabsY, Width, TabsHeight);

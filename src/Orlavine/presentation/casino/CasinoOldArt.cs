@@ -25,16 +25,7 @@ internal static class CasinoOldArt
         felt.Box(0, TableY, Width, TableHeight);
         table.cardsRect = felt.Add(new Widget("cardsRect")).Fill();
 
-        var blackjack = panel.Add(new Widget("Blackjack")).Fill();
-        var cardWar = panel.Add(new Widget("CardWar")).Fill();
-        BuildBlackjack(blackjack, table, ui);
-        BuildCardWar(cardWar, table, ui);
-
-        var bjTab = Tab(panel, "BlackjackTab", "Blackjack", 0, out var bjMark);
-        var cwTab = Tab(panel, "CardWarTab", "Card War", 1, out var cwMark);
-        var games = new CasinoGameSwitch(blackjack, cardWar, bjMark, cwMark);
-        bjTab.OnClick.BindInScene(() => games.Show(blackjackShown: true));
-        cwTab.OnClick.BindInScene(() => games.Show(blackjackShown: false));
+        CasinoGameSwitch.Build(panel, Tab, page => BuildBlackjack(page, table, ui), page => BuildCardWar(page, table, ui));
 
         var block = panel.Add(new Panel("casinoBlock") { Color = Theme.OldBackground, OutlineColor = Theme.OldInk, OutlineWidth = 3, BlocksInput = true, Active = false });
         block.Box(0, TabsY, Width, TabsHeight);
