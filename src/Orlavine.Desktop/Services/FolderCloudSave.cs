@@ -42,8 +42,9 @@ internal sealed class FolderCloudSave : ICloudSaveService
         var (copies, damaged) = Copies(name);
         if (copies.Count == 0)
         {
-            if (damaged != null) throw new InvalidDataException(damaged);
-            return null;
+            // The saved game is there but does not read: it opens, as a platform's would, and its read
+            // fails. A write then replaces it.
+            return damaged is { } key ? new CloudSaveInfo(key, name, "", TimeSpan.Zero, File.GetLastWriteTimeUtc(Path.Combine(Folder, key))) : null;
         }
         // Longest played first; on a tie the saved game itself before any copy.
         var best = copies.OrderByDescending(c => c.File.PlayedSeconds).ThenBy(c => c.Key == name + Extension ? 0 : 1).First();
@@ -107,7 +108,7 @@ internal sealed class FolderCloudSave : ICloudSaveService
         new(key, f.Name, f.Description, TimeSpan.FromSeconds(f.PlayedSeconds), f.ModifiedUtc);
 
     // The saved game and the copies sync clients made of it, in listing order; the damaged ones are
-    // skipped, and the first one's fault is kept to report when nothing else is there.
+    // skipped, and the first of them is named for when nothing else is there.
     private (List<(string Key, CloudSaveFile File)> Copies, string? Damaged) Copies(string name)
     {
         var copies = new List<(string, CloudSaveFile)>();
@@ -119,9 +120,9 @@ internal sealed class FolderCloudSave : ICloudSaveService
                 var file = Load(path);
                 if (file != null && file.Name == name) copies.Add((Path.GetFileName(path), file));
             }
-            catch (InvalidDataException e)
+            catch (InvalidDataException)
             {
-                damaged ??= $"The cloud save {Path.GetFileName(path)} is damaged: {e.Message}.";
+                damaged ??= Path.GetFileName(path);
             }
         }
         return (copies, damaged);
@@ -147,8 +148,15 @@ internal sealed class FolderCloudSave : ICloudSaveService
     private static CloudSaveFile? Load(string path)
     {
         if (!File.Exists(path)) return null;
-        byte[] bytes = SafeFile.ReadAtMost(path, MaxFileBytes) ?? throw new InvalidDataException("it is far too large");
-        return CloudSaveFile.Parse(bytes);
+        try
+        {
+            byte[] bytes = SafeFile.ReadAtMost(path, MaxFileBytes) ?? throw new InvalidDataException("it is far too large");
+            return CloudSaveFile.Parse(bytes);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new InvalidDataException($"The cloud save {Path.GetFileName(path)} is damaged: {e.Message}.", e);
+        }
     }
 
     private static CloudSaveFile? TryLoad(string path)

@@ -89,15 +89,17 @@ public sealed class FolderCloudSaveTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("")]
     [InlineData("{\"format\":1}")]
-    public async Task A_damaged_file_fails_the_open_and_a_write_replaces_it(string content)
+    public async Task A_damaged_file_opens_but_does_not_read_and_a_write_replaces_it(string content)
     {
         Directory.CreateDirectory(Cloud);
         File.WriteAllText(Path.Combine(Cloud, "Orlavine.cloudsave"), content);
         var store = Computer();
 
-        var open = store.Open(Name);
-        var fault = await Assert.ThrowsAsync<InvalidDataException>(() => open);
+        var opened = (await store.Open(Name))!;
+        Assert.Equal(TimeSpan.Zero, opened.PlayedTime);
+        var fault = await Assert.ThrowsAsync<InvalidDataException>(() => store.Read(opened));
         Assert.Contains("Orlavine.cloudsave is damaged", fault.Message);
+        Assert.Empty(await store.List(Name, 10));
 
         Assert.Equal(CloudCommitOutcome.Written, await store.Commit(Name, Save("<good/>"), "good", TimeSpan.FromSeconds(10)));
         Assert.Equal(Save("<good/>"), await store.Read((await store.Open(Name))!));
