@@ -20,14 +20,14 @@ median() { sort -n | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
 
 for i in 1 2 3 4 5; do
     "$empty" --frames 1 | field "first frame after" >> "$work/empty-first"
-    "$game" --frames 1 --stats --data-dir "$(mktemp -d -p "$work")" | field "first frame after" >> "$work/game-first"
+    "$game" --frames 1 --stats --data-dir "$(mktemp -d -p "$work")" | head -1 | field "first frame after" >> "$work/game-first"
 done
 empty_first=$(median < "$work/empty-first"); game_first=$(median < "$work/game-first")
 
 # A mid-game save: two game hours of the simulator's player.
 "$game" --simulate 2 --data-dir "$work/mid" >/dev/null
 empty_run=$("$empty" --frames 300)
-game_run=$("$game" --frames 300 --stats --data-dir "$work/mid")
+game_run=$("$game" --frames 300 --stats --data-dir "$work/mid" | head -1)
 empty_mem=$(echo "$empty_run" | field "peak memory"); game_mem=$(echo "$game_run" | field "peak memory")
 worst=$(echo "$game_run" | field "after the first, max")
 

@@ -196,10 +196,10 @@ internal sealed partial class Renderer(FontSet fonts)
         else Raylib.EndScissorMode();
     }
 
-    private static bool Overlaps(Rectangle a, Rectangle b) =>
+    internal static bool Overlaps(Rectangle a, Rectangle b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
-    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    internal static Rectangle Intersect(Rectangle a, Rectangle b)
     {
         float x = Math.Max(a.X, b.X), y = Math.Max(a.Y, b.Y);
         float r = Math.Min(a.X + a.Width, b.X + b.Width), btm = Math.Min(a.Y + a.Height, b.Y + b.Height);

@@ -4,8 +4,10 @@ namespace Orlavine.Desktop;
 
 /// <summary>
 /// A fingerprint of everything the renderer would draw: the shown widgets and the state it reads
-/// from them. The change counter also moves when the game updates a hidden widget (a clock ticking
-/// on a closed panel); comparing fingerprints spares those frames a full redraw.
+/// from them. The change counter also moves when the game updates a widget nobody sees (a clock
+/// ticking on a closed panel, or in a list scrolled out of its view); comparing fingerprints spares
+/// those frames a full redraw. It leaves out what the renderer leaves out: inactive widgets, and a
+/// widget (with all it holds) lying wholly outside the scroll views around it.
 /// </summary>
 internal static class VisibleState
 {
@@ -13,13 +15,23 @@ internal static class VisibleState
     {
         var h = new HashCode();
         h.Add(scene.Icons.Count);
-        Add(ref h, scene.Root);
+        Add(ref h, scene.Root, new CanvasTransform(1f, System.Numerics.Vector2.Zero), null);
         return h.ToHashCode();
     }
 
-    private static void Add(ref HashCode h, Widget w)
+    private static void Add(ref HashCode h, Widget w, CanvasTransform xf, Raylib_cs.Rectangle? clip)
     {
         if (!w.Active) return;
+        // As the renderer places it: a widget's scale composes about its pivot.
+        if (w.Scale != 1f)
+        {
+            if (w.Scale <= 0f) return;
+            var r = w.WorldRect;
+            xf = xf.ScaledAbout(new System.Numerics.Vector2(r.X + w.Pivot.X * r.W, r.Y + w.Pivot.Y * r.H), w.Scale);
+        }
+        var box = xf.Apply(w.WorldRect);
+        if (clip is Raylib_cs.Rectangle c && !Renderer.Overlaps(box, c)) return;
+        if (w is ScrollView) clip = clip is Raylib_cs.Rectangle outer ? Renderer.Intersect(outer, box) : box;
         h.Add(w.GetType());
         h.Add(w.WorldRect);
         h.Add(w.Scale);
@@ -70,6 +82,6 @@ internal static class VisibleState
         }
         var children = w.Children;
         h.Add(children.Count);
-        for (int i = 0; i < children.Count; i++) Add(ref h, children[i]);
+        for (int i = 0; i < children.Count; i++) Add(ref h, children[i], xf, clip);
     }
 }

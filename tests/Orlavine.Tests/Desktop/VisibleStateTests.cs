@@ -33,6 +33,32 @@ public class VisibleStateTests
     }
 
     [Fact]
+    public void A_clock_in_a_list_scrolled_out_of_view_leaves_the_picture_alone_until_it_scrolls_in()
+    {
+        var view = scene.Root.Add(new ScrollView("List").Box(0, 1200, 1080, 300));
+        var content = new Panel("Content") { Stack = new StackLayout() }.Row(0, 0);
+        view.Content = content;
+        var top = content.Add(new Label("Top", "1").Row(0, 300));
+        var played = content.Add(new Label("Played", "00:00:01").Row(0, 300));
+        scene.Tick(1.0 / 60);
+        int before = VisibleState.Of(scene);
+
+        played.Text = "00:00:02";
+        int scrolledOut = VisibleState.Of(scene);
+        top.Text = "2";
+        int topChanged = VisibleState.Of(scene);
+        view.ScrollBy(new System.Numerics.Vector2(0, 300));
+        scene.Tick(1.0 / 60);
+        int scrolledIn = VisibleState.Of(scene);
+        played.Text = "00:00:03";
+
+        Assert.Equal(before, scrolledOut);
+        Assert.NotEqual(scrolledOut, topChanged);
+        Assert.NotEqual(topChanged, scrolledIn);
+        Assert.NotEqual(scrolledIn, VisibleState.Of(scene));
+    }
+
+    [Fact]
     public void A_change_to_a_shown_widget_changes_the_picture()
     {
         int before = VisibleState.Of(scene);
