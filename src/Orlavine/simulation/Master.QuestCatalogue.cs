@@ -50,7 +50,8 @@ public sealed partial class Master
     public void CopySavedQuestProgress()
     {
         if (playerData?.toDos is not { } saved) return;
-        foreach (ToDo s in saved)
+        // After a save the record holds the game's own list: walk a copy, since the loop writes entries back.
+        foreach (ToDo s in saved.ToArray())
         {
             int index = s.label == null ? -1 : GetToDo(s.label);
             if (index < 0) continue;
