@@ -1,9 +1,13 @@
 using System.Text;
 using Orlavine.Desktop;
+using Orlavine.Tests.NumberText;
 using SystemExtensions;
 
 namespace Orlavine.Tests.Simulator;
 
+// Alone: it switches the process-wide amount form, and it checks that no graphics library is loaded
+// during the run, which a test running beside it could do.
+[Collection(ShortFormSwitch.Name)]
 public class HeadlessSimulationTests
 {
     [Fact]
