@@ -208,9 +208,13 @@ public sealed partial class Master
         if (hasHPGem) grew |= GemTick(VitalityGemName, ref vitality, "vitality", () => { hp.maxValue += 1; ui.UpdateHP(); });
         if (hasStamGem) grew |= GemTick(StaminaGemName, ref stamina, "stamina", () => { energy.maxValue += 1; ui.UpdateEnergy(); });
         if (hasResGem) grew |= GemTick(ResilienceGemName, ref resilience, "resilience", () => { hunger.maxValue += 5; ui.UpdateHunger(); });
-        if (hasIntGem) grew |= GemTick(IntGemName, ref intelligence, "intelligence", null);
-        if (hasChaGem) grew |= GemTick(CharismaGemName, ref charisma, "charisma", null);
-        if (!grew) return;
+        bool mind = false;
+        if (hasIntGem) mind |= GemTick(IntGemName, ref intelligence, "intelligence", null);
+        if (hasChaGem) mind |= GemTick(CharismaGemName, ref charisma, "charisma", null);
+        if (!grew && !mind) return;
+        // The business's income grows with intelligence and charisma, and it pays what was last worked
+        // out: a point from a gem must count from the next second, as a finished book's does.
+        if (mind) bus.RefreshBusinessInfo();
         ui.UpdateSkills();
         // A skill point may be what the next rung of the ladder was waiting for.
         CheckNextJobAlert();

@@ -43,6 +43,28 @@ public class GemTests
         Assert.Equal("You gained 1 intelligence!", g.Message);
     }
 
+    // A level-5 business counts intelligence and charisma up to 10, so a point at 1 raises its income.
+    [Theory]
+    [InlineData("Int. Gem")]
+    [InlineData("Charisma Gem")]
+    public void A_mind_gems_point_raises_the_business_income_from_the_next_second(string gemName)
+    {
+        using var g = new HomeGame(7, Make(gemName, 100, level: 0));
+        var m = g.Master;
+        m.intelligence = 1;
+        m.charisma = 1;
+        m.hasIntGem = m.hasChaGem = true;
+        m.business.level = 5;
+        m.bus.RefreshBusinessInfo();
+        double before = m.bus.cashPerSec;
+
+        m.AddProgressToGems();
+
+        Assert.Equal(3.0, m.intelligence + m.charisma);
+        Assert.True(m.bus.cashPerSec > before);
+        Assert.Equal(m.bus.GetCashPerSec(), m.bus.cashPerSec);
+    }
+
     [Fact]
     public void A_gem_works_only_with_its_flag_on_and_the_thirty_second_clock_drives_it()
     {
