@@ -29,6 +29,11 @@ internal sealed record HostOptions
     /// <summary>With a simulation: draw cash and lifetime cash over time into this PNG file.</summary>
     public string? Plot { get; init; }
 
+    /// <summary>Write a copy of the save to this file, without the window, and end.</summary>
+    public string? ExportTo { get; init; }
+    /// <summary>Put the save in this file in place of the current one, without the window, and end.</summary>
+    public string? ImportFrom { get; init; }
+
     /// <summary>Scripted and counted runs step a fixed 1/60 s a frame and never sleep.</summary>
     public bool FixedStep => Frames != null || Script != null;
 

@@ -34,6 +34,10 @@ internal static class OptionParser
                                window); needs --data-dir; prints a summary and writes
                                simulation.csv there
           --plot FILE          with --simulate: draw cash and lifetime cash over time as PNG
+          --export FILE        write a copy of the save to FILE (no window), then end
+          --import FILE        put the save in FILE in place of the current one, after the
+                               checks of any load (no window); the save it replaces becomes the
+                               backup and is kept in the data folder's exports folder too
           --help               show this text
         """;
 
@@ -136,6 +140,13 @@ internal static class OptionParser
                     }
                     break;
                 }
+                case "--export" or "--import":
+                {
+                    string v = Value();
+                    if (error == null && v.Trim().Length == 0) error = $"{arg} needs a file name";
+                    o = arg == "--export" ? o with { ExportTo = v } : o with { ImportFrom = v };
+                    break;
+                }
                 case "--simulate":
                 {
                     string v = Value();
@@ -170,11 +181,23 @@ internal static class OptionParser
         if (o.SimulateHours != null && o.DataDirectory == null)
             return new ParseResult(null, "--simulate needs --data-dir: the simulated life saves there, never over your own game");
         if (o.Plot != null && o.SimulateHours == null) return new ParseResult(null, "--plot draws a simulation: give --simulate HOURS too");
+        if (TransferConflict(o) is string conflict) return new ParseResult(null, conflict);
         return new ParseResult(o, null);
     }
 
     /// <summary>Over a year of game time: past any question a run answers, and the per-minute table stays under a hundred megabytes.</summary>
     public const double MaxSimulatedHours = 10_000;
+
+    // An export or import runs alone, without the window: options that shape a window run mean nothing to it.
+    private static string? TransferConflict(HostOptions o)
+    {
+        if (o.ExportTo == null && o.ImportFrom == null) return null;
+        if (o.ExportTo != null && o.ImportFrom != null) return "--export and --import are one at a time";
+        string which = o.ExportTo != null ? "--export" : "--import";
+        string? other = o.Frames != null ? "--frames" : o.Screenshot != null ? "--screenshot" : o.Script != null ? "--script"
+            : o.Stats ? "--stats" : o.Size != null ? "--size" : o.SimulateHours != null ? "--simulate" : null;
+        return other == null ? null : $"{which} runs without the window, so it takes no {other}";
+    }
 
     public const int MinSide = 100;
     public const int MaxSide = 16384;

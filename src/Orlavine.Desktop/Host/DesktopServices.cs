@@ -27,7 +27,7 @@ internal sealed class DesktopServices : IDisposable
     }
 
     // A folder the player names is used as it is; the default one is made when first needed.
-    private static FolderCloudSave CloudFolder(HostOptions options, string dataDirectory, Func<DateTime> clock) =>
+    public static FolderCloudSave CloudFolder(HostOptions options, string dataDirectory, Func<DateTime> clock) =>
         options.CloudDirectory is { } named
             ? new FolderCloudSave(named, createIfMissing: false, clock)
             : new FolderCloudSave(Path.Combine(dataDirectory, FolderCloudSave.DefaultFolderName), createIfMissing: true, clock);

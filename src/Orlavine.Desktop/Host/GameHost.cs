@@ -17,13 +17,14 @@ internal sealed class GameHost
     private readonly TextWriter output, errors;
     private readonly GameWindow window;
     private readonly DesktopServices services;
-    private readonly Scene scene;
+    private Scene scene;
     private readonly Renderer renderer;
     private readonly FontSet fonts;
     private readonly InputMapper mapper = new();
     private readonly FrameStats stats = new();
     private readonly ScriptRunner? runner;
-    private readonly QuitPath quit;
+    private readonly QuitSignals signals;
+    private QuitPath quit;
 
     /// <summary>The frames whose tick and show --stats marks: the start-up ends in them.</summary>
     private const int EarlyFrames = 3;
@@ -46,6 +47,7 @@ internal sealed class GameHost
         this.fonts = fonts;
         renderer = new Renderer(fonts);
         scene.Input.CanDraw = fonts.CanDraw;
+        this.signals = signals;
         quit = new QuitPath(scene, signals);
         if (script != null)
         {
@@ -193,7 +195,19 @@ internal sealed class GameHost
         firstFramePresented |= presented;
         // Opened only once a frame is on screen, so start-up does not wait for the sound system.
         if (firstFramePresented) services.Music.OpenDeviceIfWanted();
+        if (scene.ReloadRequested && !quit.Started) Reload();
         return changed;
+    }
+
+    // The game put another save in place of its own (an import): a new game starts on the same
+    // services and folder, and a script goes on in it.
+    private void Reload()
+    {
+        scene = GameWorld.Create(services.Platform).Scene;
+        scene.Input.CanDraw = fonts.CanDraw;
+        quit = new QuitPath(scene, signals);
+        runner?.ContinueOn(scene);
+        drawnVersion = -1;
     }
 
     private void Fail(string message)

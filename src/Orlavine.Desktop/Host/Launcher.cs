@@ -47,6 +47,8 @@ internal static class Launcher
         if (lockError != null) return Usage(errors, lockError);
         using (folderLock)
         {
+            // An export or an import needs no desktop either: it is done with the files alone.
+            if (options.ExportTo != null || options.ImportFrom != null) return SaveTransferCommand.Run(options, dataDirectory!, output, errors);
             // A simulation needs no desktop: it never opens a window nor loads the graphics library.
             if (options.SimulateHours != null) return HeadlessSimulation.Run(options, dataDirectory!, letter!, output, errors);
             var (noDesktop, workArea) = DesktopSession.Check();

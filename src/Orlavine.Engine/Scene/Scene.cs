@@ -50,6 +50,14 @@ public sealed class Scene
     /// <summary>Every component agreed to quit: the host leaves after this frame.</summary>
     public bool QuitApproved { get; private set; }
 
+    /// <summary>
+    /// The game asked to be built again from its files (a save was put in place of the current one):
+    /// the host drops this scene after the frame and starts a new one on the same services.
+    /// </summary>
+    public bool ReloadRequested { get; private set; }
+
+    public void RequestReload() => ReloadRequested = true;
+
     public T Add<T>(T component) where T : SceneObject
     {
         component.Scene = this;

@@ -17,7 +17,7 @@ public sealed class ScriptRunner
 
     private enum Outcome { Done, Pending, Failed }
 
-    private readonly Scene scene;
+    private Scene scene;
     private readonly Action<string>? screenshot;
     private readonly Action<string>? print;
     private IReadOnlyList<ScriptCommand> commands = Array.Empty<ScriptCommand>();
@@ -34,6 +34,19 @@ public sealed class ScriptRunner
         this.scene = scene;
         this.screenshot = screenshot;
         this.print = print;
+    }
+
+    /// <summary>
+    /// Goes on in the scene that replaced the one the script began in (the game was built again): the
+    /// next command waits for that scene's start-up, and a command under way starts over on its clock.
+    /// </summary>
+    public void ContinueOn(Scene next)
+    {
+        scene = next;
+        started = false;
+        readyLastStep = false;
+        startupWaitBegan = null;
+        if (current != null) Begin(current);
     }
 
     public IReadOnlyList<ScriptCommand> Commands => commands;

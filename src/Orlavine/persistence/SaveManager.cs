@@ -70,6 +70,21 @@ public sealed class SaveManager : SceneObject
         PutTempInPlace();
     }
 
+    /// <summary>
+    /// Puts an imported save in place of the current one, which becomes the backup by the same rule as at
+    /// every write (only a current save that reads, and loaded cleanly, may). The caller has read the
+    /// bytes as a record first.
+    /// </summary>
+    public void InstallImported(byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        EnsureFolder();
+        RecoverInterruptedSave();
+        WriteTempFile(output => output.Write(bytes));
+        MoveSaveFiles();
+        PutTempInPlace();
+    }
+
     /// <summary>Writes the record over the current save without rotating (the rewrite of an unreadable file).</summary>
     public void RewritePlayer(PlayerData pd)
     {

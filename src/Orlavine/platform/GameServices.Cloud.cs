@@ -173,9 +173,12 @@ public sealed partial class GameServices
     }
 
     /// <summary>"Orlavine - " and the local date and time in the player's short formats.</summary>
-    public string Description()
+    public string Description() => DescriptionAt(services.UtcNow());
+
+    /// <summary>The cloud copy's description for a save written at <paramref name="utc"/>.</summary>
+    public static string DescriptionAt(DateTime utc)
     {
-        DateTime local = DateTime.SpecifyKind(services.UtcNow(), DateTimeKind.Utc).ToLocalTime();
+        DateTime local = DateTime.SpecifyKind(utc, DateTimeKind.Utc).ToLocalTime();
         return "Orlavine - " + local.ToString("d", CultureInfo.CurrentCulture) + " " + local.ToString("t", CultureInfo.CurrentCulture);
     }
 

@@ -19,6 +19,11 @@ internal static class SceneBuilder
         var popups = root.Find("Popups")!;
         OptionsPanel.BuildNewArt(popups, ui);
         OptionsPanel.BuildOldArt(popups, ui);
+        ui.newImportList = ImportList.Build(popups, ui, newArt: true);
+        ui.oldImportList = ImportList.Build(popups, ui, newArt: false);
+        ui.importList = ui.oldImportList;
+        ui.AddEscapablePopup(ui.newImportList.Panel, ui.CloseImportList);
+        ui.AddEscapablePopup(ui.oldImportList.Panel, ui.CloseImportList);
         ui.keyGuide = KeyGuide.Build(popups, ui, newArt: false);
         ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
         CashBoostPopupsNewArt.Build(popups, ui);

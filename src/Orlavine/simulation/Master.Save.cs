@@ -30,7 +30,7 @@ public sealed partial class Master
     {
         // After a delete nothing may write the save back before the app ends, and before the start-up
         // has finished there is no game to write: a failed start-up must leave the files as they were.
-        if (savingGame || deleteQuit || !startupFinished) return;
+        if (savingGame || deleteQuit || importInstalled || !startupFinished) return;
         savingGame = true;
         try
         {

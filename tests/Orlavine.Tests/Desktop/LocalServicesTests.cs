@@ -63,6 +63,25 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_folder_that_exists_given_by_its_full_path_reaches_the_opener_and_as_one_argument()
+    {
+        var started = new List<ProcessStartInfo>();
+        var opener = new OsUrlOpener(psi => { started.Add(psi); return true; });
+        string odd = Path.Combine(dir, "exports; rm -rf ~ $(id)");
+        Directory.CreateDirectory(odd);
+
+        Assert.True(opener.OpenFolder(odd));
+        Assert.False(opener.OpenFolder(Path.Combine(dir, "missing")));
+        Assert.False(opener.OpenFolder("exports"));
+        Assert.False(opener.OpenFolder("--help"));
+        Assert.False(opener.OpenFolder(dir + "\n"));
+
+        var psi = Assert.Single(started);
+        Assert.False(psi.UseShellExecute);
+        Assert.Equal([odd], psi.ArgumentList);
+    }
+
+    [Fact]
     public void The_music_loop_is_a_quiet_seamless_loop_of_about_thirteen_seconds()
     {
         var pcm = MusicSynth.Generate();

@@ -27,6 +27,15 @@ public class OptionParserTests
     }
 
     [Fact]
+    public void Export_and_import_take_their_file_beside_the_folder_and_profile_options()
+    {
+        var export = OptionParser.Parse(["--data-dir", "d", "--export", "copy.xml"]).Options!;
+        Assert.Equal(("copy.xml", null, "d"), (export.ExportTo, export.ImportFrom, export.DataDirectory));
+        var import = OptionParser.Parse(["--import=in.xml", "--offline", "--cloud-dir", "c"]).Options!;
+        Assert.Equal(("in.xml", true, "c"), (import.ImportFrom, import.Offline, import.CloudDirectory));
+    }
+
+    [Fact]
     public void A_simulation_takes_its_hours_and_plot()
     {
         var o = OptionParser.Parse(["--data-dir", "d", "--simulate", "0.5", "--plot", "cash.png"]).Options!;
@@ -81,6 +90,11 @@ public class OptionParserTests
     [InlineData(new[] { "--data-dir", "d", "--simulate", "-1" }, "--simulate needs a number of game hours above 0")]
     [InlineData(new[] { "--data-dir", "d", "--simulate", "10001" }, "--simulate needs a number of game hours above 0 and at most 10000")]
     [InlineData(new[] { "--data-dir", "d", "--plot", "p.png" }, "--plot draws a simulation")]
+    [InlineData(new[] { "--export" }, "--export needs a value")]
+    [InlineData(new[] { "--import", " " }, "--import needs a file name")]
+    [InlineData(new[] { "--export", "a.xml", "--import", "b.xml" }, "--export and --import are one at a time")]
+    [InlineData(new[] { "--import", "b.xml", "--script", "s" }, "--import runs without the window, so it takes no --script")]
+    [InlineData(new[] { "--export", "a.xml", "--frames", "3" }, "--export runs without the window, so it takes no --frames")]
     public void A_bad_option_is_one_line_naming_it(string[] args, string error)
     {
         var r = OptionParser.Parse(args);

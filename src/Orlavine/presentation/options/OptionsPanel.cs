@@ -5,8 +5,9 @@ namespace Orlavine;
 
 /// <summary>
 /// The options panel, one per art set: music, sound effects, direct deposit, the achievements, the key
-/// guide, the feedback e-mail and the save buttons (save, save and quit, delete every save), with the
-/// install's own settings among them (<see cref="DisplayAndSoundRows"/>). The new art switches with
+/// guide, the feedback e-mail, the export and import of the save (<see cref="SaveTransferButtons"/>) and
+/// the save buttons (save, save and quit, delete every save), with the install's own settings among
+/// them (<see cref="DisplayAndSoundRows"/>). The new art switches with
 /// toggles on a rounded card; the old art writes the setting into a plain button's caption ("Music: On").
 /// </summary>
 internal static class OptionsPanel
@@ -60,6 +61,7 @@ internal static class OptionsPanel
         var feedback = card.Add(Pill("SendFeedbackButton", "Send Feedback", Theme.AccentWork));
         feedback.Row(995, 105, 60);
         BindFeedback(feedback, ui);
+        SaveTransferButtons.NewArt(card, ui, 1115, 105);
 
         AddSaveButtons(card, ui, 1235, 105, 60, 15, (name, caption, color) => Pill(name, caption, color));
 
@@ -105,6 +107,7 @@ internal static class OptionsPanel
         var feedback = card.Add(OldButton("SendFeedbackButton", "Send Feedback"));
         feedback.Row(buttons + OldStep, OldRow, 80);
         BindFeedback(feedback, ui);
+        SaveTransferButtons.OldArt(card, ui, buttons + 2 * OldStep, OldRow);
 
         AddSaveButtons(card, ui, buttons + 3 * OldStep + 20, OldRow, 80, OldStep - OldRow, (name, caption, _) => OldButton(name, caption));
 

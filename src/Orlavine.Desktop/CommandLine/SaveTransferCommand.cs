@@ -1,0 +1,125 @@
+namespace Orlavine.Desktop;
+
+/// <summary>
+/// --export FILE and --import FILE: the options panel's export and import without the window. Each
+/// prints one line; a failure is one clear line and exit code 2, and changes nothing.
+/// </summary>
+internal static class SaveTransferCommand
+{
+    public static int Run(HostOptions options, string dataDirectory, TextWriter output, TextWriter errors) =>
+        options.ExportTo != null
+            ? Export(options.ExportTo, dataDirectory, output, errors)
+            : Import(options, options.ImportFrom!, dataDirectory, output, errors);
+
+    /// <summary>Copies the save the game would load (the current one, else the newest) to <paramref name="target"/>.</summary>
+    public static int Export(string target, string dataDirectory, TextWriter output, TextWriter errors)
+    {
+        string destination;
+        try
+        {
+            destination = Path.GetFullPath(target);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return Fail(errors, $"cannot export to {target}: {e.Message}");
+        }
+        if (Directory.Exists(destination)) return Fail(errors, $"cannot export to {destination}: it is a folder; name the file to write");
+        // The loader takes every XML file directly in the data folder for a save.
+        if (string.Equals(Path.GetDirectoryName(destination), dataDirectory, StringComparison.Ordinal)
+            && destination.EndsWith(".xml", StringComparison.OrdinalIgnoreCase))
+            return Fail(errors, $"cannot export to {destination}: an XML file beside the saves would be taken for one; choose another folder");
+
+        var files = Files(dataDirectory);
+        string? source = files.DataExists() && File.Exists(files.playerPath) ? files.playerPath : files.GetPathOfEarliestXML();
+        if (source == null) return Fail(errors, $"cannot export: there is no save in {dataDirectory}");
+        try
+        {
+            var (_, bytes) = SaveExports.Read(source);
+            SaveExports.Write(destination, bytes);
+        }
+        catch (InvalidDataException e)
+        {
+            return Fail(errors, $"cannot export: the save {source} does not read ({e.Message})");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Fail(errors, $"cannot export to {destination}: {e.Message}");
+        }
+        output.WriteLine($"Exported the save to {destination}");
+        return 0;
+    }
+
+    /// <summary>
+    /// Puts the save in <paramref name="file"/> in place of the current one, which becomes the backup
+    /// and is kept in the exports folder too. Signed in, the cloud copy follows, so the next start
+    /// takes the import and not the longer-played life it replaced.
+    /// </summary>
+    public static int Import(HostOptions options, string file, string dataDirectory, TextWriter output, TextWriter errors,
+        ICloudSaveService? cloud = null)
+    {
+        PlayerData record;
+        byte[] bytes;
+        try
+        {
+            (record, bytes) = SaveExports.Read(file);
+        }
+        catch (InvalidDataException e)
+        {
+            return Fail(errors, $"cannot import {file}: it is not a save this game can read ({e.Message}); nothing was changed");
+        }
+
+        var files = Files(dataDirectory);
+        string? kept;
+        try
+        {
+            files.DataExists();
+            kept = SaveExports.KeepBeforeImport(dataDirectory, files.GetPlayerBytes(), DateTime.Now);
+            files.InstallImported(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Fail(errors, $"cannot import {file}: {e.Message}");
+        }
+
+        string line = $"Imported {file}: it is now the save in {dataDirectory}";
+        if (kept != null) line += $"; the save it replaced is the backup, and kept as {Path.GetFileName(kept)} in {SaveExports.FolderName}";
+        if (!options.Offline)
+        {
+            string? cloudProblem = FollowInCloud(cloud ?? DesktopServices.CloudFolder(options, dataDirectory, () => DateTime.UtcNow), bytes, record);
+            line += cloudProblem == null ? "; the cloud copy follows it" : $"; the cloud copy could not follow it ({cloudProblem})";
+        }
+        output.WriteLine(line);
+        return 0;
+    }
+
+    // The cloud keeps its longest-played copy: read first (so the write is ours to make), then the
+    // import goes up with its own played time.
+    private static string? FollowInCloud(ICloudSaveService cloud, byte[] bytes, PlayerData record)
+    {
+        try
+        {
+            var game = cloud.Open(GameServices.SavedGameName).GetAwaiter().GetResult();
+            if (game != null) cloud.Read(game).GetAwaiter().GetResult();
+            var outcome = cloud.Commit(GameServices.SavedGameName, bytes, GameServices.DescriptionAt(DateTime.UtcNow),
+                TimeSpan.FromSeconds(Math.Max(0, record.totalSeconds))).GetAwaiter().GetResult();
+            return outcome == CloudCommitOutcome.Written ? null : "another computer saved a longer-played game there meanwhile";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return e.Message;
+        }
+    }
+
+    private static SaveManager Files(string dataDirectory)
+    {
+        var files = new SaveManager { master = new Master() };
+        files.UseFolder(dataDirectory);
+        return files;
+    }
+
+    private static int Fail(TextWriter errors, string message)
+    {
+        errors.WriteLine($"Orlavine: {message}");
+        return OptionParser.UsageExitCode;
+    }
+}
