@@ -34,7 +34,7 @@ internal static class NewArtMenus
         ShopNewArt.Build(shop.panel, ui);
         var todo = Overlay(menus, overlays, "ToDo", "To-Do List", Theme.AccentWork);
         ToDoNewArt.Build(todo, ui);
-        var ach = Overlay(menus, overlays, "AchievementsLeaderboard", "Achievements", Theme.Gold);
+        var ach = Overlay(menus, overlays, "AchievementsLeaderboard", "Awards", Theme.Gold);
         AchievementsMenuPanel.Build(ach.panel, ui, newArt: true);
         var bank = Overlay(menus, overlays, "Bank", "Bank", Theme.AccentBank);
         BuildBank(bank.panel, ui);

@@ -109,7 +109,7 @@ internal static class OldArtShell
         BankOldArt.Build(bank, ui);
         var shop = menus.Panel(area, "CashShop", "Cash Shop", Theme.AccentShop);
         ShopOldArt.Build(shop.panel, ui);
-        var ach = menus.Panel(area, "AchievementsLeaderboard", "Achievements", Theme.Gold);
+        var ach = menus.Panel(area, "AchievementsLeaderboard", "Awards", Theme.Gold);
         AchievementsMenuPanel.Build(ach.panel, ui, newArt: false);
         var todo = menus.Panel(area, "ToDo", "To-Do", Theme.AccentWork);
         ToDoOldArt.Build(todo, ui);
