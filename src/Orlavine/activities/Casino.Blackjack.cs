@@ -20,7 +20,7 @@ public sealed partial class Casino
     public void DealBlackJackHand()
     {
         // The first step takes the stake at once; the events follow every press, refused or not.
-        Scene.StartRoutine(DealBlackJack());
+        Play(DealBlackJack());
         LogHandPressed("Casino - Blackjack - Games Played", master.currentBJBetAmount);
     }
 
@@ -28,13 +28,13 @@ public sealed partial class Casino
     {
         DealCard(playerRow: true, currentHandBJ.Count, currentHandBJ);
         currentHandTotalBJ.Text = HandTotalString();
-        if (TotalCards(currentHandBJ, high: false) > 21) Scene.StartRoutine(EndGameBJ("Bust"));
+        if (TotalCards(currentHandBJ, high: false) > 21) Play(EndGameBJ("Bust"));
     }
 
     public void BJStand()
     {
         SetHitStand(false);
-        Scene.StartRoutine(BlackJackStand());
+        Play(BlackJackStand());
     }
 
     /// <summary>A hand's total with every ace counted as 11 (<paramref name="high"/>) or every ace as 1.</summary>

@@ -50,7 +50,7 @@ public sealed partial class Casino
     public void DealCWHand()
     {
         cardsOutCW = 0;
-        Scene.StartRoutine(DealCW());
+        Play(DealCW());
         LogHandPressed("Casino - War - Games Played", master.currentCWBetAmount);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class Casino
             float size = master.currentCWBetAmount;
             currentBet = size > 0 ? master.cash * size : MinimumBet;
         }
-        Scene.StartRoutine(NewCW());
+        Play(NewCW());
         LogHandPressed("Casino - War - Games Played", master.currentCWBetAmount);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class Casino
         if (master.cash >= currentBet)
         {
             PutOnTable(currentBet);
-            Scene.StartRoutine(WarDealCW());
+            Play(WarDealCW());
         }
         else
         {
@@ -86,7 +86,7 @@ public sealed partial class Casino
         CWWarButton.Interactable = false;
         CWWarButton.SetActive(false);
         CWBackButton.SetActive(true);
-        Scene.StartRoutine(EndGameWar("Surrender"));
+        Play(EndGameWar("Surrender"));
     }
 
     public void CWBack()

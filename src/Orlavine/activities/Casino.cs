@@ -116,6 +116,35 @@ public sealed partial class Casino : SceneObject
         usingNewArt = true;
     }
 
+    /// <summary>The timed steps of the hand in play; one runs at a time.</summary>
+    private Routine? handSteps;
+
+    private void Play(System.Collections.IEnumerator steps) => handSteps = Scene.StartRoutine(steps);
+
+    /// <summary>
+    /// A life reset takes the cash and all it bought: a hand in play goes with it, its stake lost and
+    /// nothing paid into the new life, and both games are back at their bet panels.
+    /// </summary>
+    public void AbandonHand()
+    {
+        handSteps?.Stop();
+        handSteps = null;
+        StakeOnTable = 0;
+        currentBet = 0;
+        ClearCardTable();
+        currentDeck = Array.Empty<PlayingCardValues>();
+        currentDeckProgress = 0;
+        currentHandBJ.Clear();
+        currentDealerHandBJ.Clear();
+        dealerDownCardBJ = null;
+        cardsOutCW = 0;
+        BJButtons.SetActive(false);
+        CWButtons.SetActive(false);
+        casinoBlock.SetActive(false);
+        BJBetPanel.SetActive(true);
+        CWBetPanel.SetActive(true);
+    }
+
     private PlayingCardValues[] NewShoe() => CasinoMethods.ShuffleDeck(cardDeck, DecksInShoe, Scene.Random);
 
     /// <summary>

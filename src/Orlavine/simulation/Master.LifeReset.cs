@@ -84,6 +84,7 @@ public sealed partial class Master
         }
         StartNewLifeQuests();
         stockMarket.ResetStocks();
+        casino.AbandonHand();
 
         hp = new Stat { currentValue = 10, maxValue = 10 };
         energy = new Stat { currentValue = 10, maxValue = 10 };

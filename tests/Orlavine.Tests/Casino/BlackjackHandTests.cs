@@ -48,6 +48,32 @@ public class BlackjackHandTests
         Assert.True(g.Table.BJBetPanel.Active && !g.Table.BJButtons.Active && !g.Table.casinoBlock.Active);
     }
 
+    // Reset mid-deal, in either game, on a hand the player would win: the new life starts with nothing,
+    // and a save made then does not count the old stake as the player's.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_life_reset_takes_the_hand_in_play_and_pays_nothing_into_the_new_life(bool blackjack)
+    {
+        var g = new CasinoGame(Cash);
+        g.UI.ClickBJBetAmountButton(3);
+        g.UI.ClickCWBetAmountButton(3);
+        if (blackjack) g.Table.DealBlackJackHand();
+        else g.Table.DealCWHand();
+        g.Stack("A", "K", "9", "7");
+        g.Run(Orlavine.Casino.DealSeconds + 0.1);
+        Assert.Equal(Stake, g.Table.StakeOnTable);
+
+        g.Master.ResetLife();
+        g.Run(10);
+
+        Assert.Equal(0, g.Master.cash);
+        Assert.Equal(0, g.Table.StakeOnTable);
+        Assert.Empty(g.Table.currentCardInstances);
+        Assert.True(g.Table.BJBetPanel.Active && g.Table.CWBetPanel.Active);
+        Assert.False(g.Table.BJButtons.Active || g.Table.CWButtons.Active || g.Table.casinoBlock.Active);
+    }
+
     [Fact]
     public void A_player_natural_leaves_the_dealers_card_face_down_a_dealer_natural_turns_it()
     {
