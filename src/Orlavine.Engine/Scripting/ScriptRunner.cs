@@ -261,6 +261,8 @@ public sealed class ScriptRunner
     private void PrintNames(ScriptCommand c)
     {
         var lines = new List<string> { $"line {c.Line}: names" };
+        // A menu opened on this step has not had its frame yet: place it as that frame will.
+        Layout.Run(scene.Root);
         foreach (var w in WidgetPaths.AllOf(scene.Root))
         {
             if (w is not (Button or Toggle or Dropdown or InputField) || !Pressable(w)) continue;

@@ -324,4 +324,17 @@ public class ScriptRunnerTests
                 .Concat(Enumerable.Range(0, 10).Select(i => "Row" + i)),
             printed.Skip(1).Select(line => line.Trim()));
     }
+
+    [Fact]
+    public void Names_right_after_open_lists_what_the_menu_just_showed()
+    {
+        // The opened panel has not been laid out by a frame yet; names must not miss its controls.
+        var printed = new List<string>();
+        var runner = new ScriptRunner(scene, null, printed.Add);
+        Assert.True(runner.Load("open Shop\nnames"));
+        Play(runner);
+
+        Assert.Null(runner.Error);
+        Assert.Contains("  Shop/Work", printed);
+    }
 }
