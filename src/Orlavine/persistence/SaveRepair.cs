@@ -99,14 +99,16 @@ public static partial class SaveRepair
         }
     }
 
-    // A current value that is not a number is a full bar, as a new life starts with.
+    // A current value that is not a number is a full bar, as a new life starts with. So is a bar whose
+    // maximum is lost (a missing element reads as 0 of 0): its current value says nothing either, and
+    // an empty health bar would end the life at its first hungry moment.
     private static Stat Vital(Stat s, double newLifeMax, string field, SaveRepairNotes n)
     {
         if (!(s.maxValue > 0) || !double.IsFinite(s.maxValue))
         {
             double max = Math.Min(newLifeMax, double.MaxValue);
-            n.Note(field + "/maxValue", Was(s.maxValue) + ", set to " + Was(max));
-            s.maxValue = max;
+            n.Note(field, Was(s.currentValue) + " of " + Was(s.maxValue) + ", set to a full bar of " + Was(max));
+            return new Stat { currentValue = max, maxValue = max };
         }
         if (double.IsNaN(s.currentValue))
         {
@@ -122,11 +124,11 @@ public static partial class SaveRepair
         return s;
     }
 
-    /// <summary>Money, skills and experience: finite and not negative. NaN is the default 0; infinity the largest amount.</summary>
+    /// <summary>Money, skills and experience: from 0 to the largest amount. NaN is the default 0; infinity the largest amount.</summary>
     internal static double Amount(double v, string field, SaveRepairNotes n)
     {
-        if (double.IsFinite(v) && v >= 0) return v;
-        double repaired = double.IsNaN(v) || v < 0 ? 0 : double.MaxValue;
+        if (v >= 0 && v <= SaveRanges.MaxAmount) return v;
+        double repaired = double.IsNaN(v) || v < 0 ? 0 : SaveRanges.MaxAmount;
         n.Note(field, Was(v) + ", set to " + Was(repaired));
         return repaired;
     }

@@ -45,11 +45,12 @@ public class SaveRangeTests
     private static readonly Case[] Cases =
     {
         new("NaN cash", pd => pd.cash = double.NaN, m => m.cash, 0),
-        new("infinite cash", pd => pd.cash = double.PositiveInfinity, m => m.cash, double.MaxValue),
+        new("infinite cash", pd => pd.cash = double.PositiveInfinity, m => m.cash, SaveRanges.MaxAmount),
+        new("cash at the top of double", pd => pd.cash = double.MaxValue, m => m.cash, SaveRanges.MaxAmount),
         new("negative cash", pd => pd.cash = -12.5, m => m.cash, 0),
         new("NaN bank", pd => pd.bankBalance = double.NaN, m => m.bankBalance, 0),
         new("minus infinite bank", pd => pd.bankBalance = double.NegativeInfinity, m => m.bankBalance, 0),
-        new("infinite lifetime cash", pd => pd.lifetimeCash = double.PositiveInfinity, m => m.lifetimeCash, double.MaxValue),
+        new("infinite lifetime cash", pd => pd.lifetimeCash = double.PositiveInfinity, m => m.lifetimeCash, SaveRanges.MaxAmount),
         new("negative lifetime spent", pd => pd.lifeTimeSpent = -1, m => m.lifetimeSpent, 0),
         new("NaN purchases", pd => pd.cashStorePurchasesTotal = double.NaN, m => m.cashStorePurchasesTotal, 0),
         new("NaN highest", pd => pd.highestLifeTimeCash = double.NaN, m => m.highestLifeTimeCash, 0),
@@ -131,6 +132,28 @@ public class SaveRangeTests
         Master m = world.Master;
         Assert.True(m.startupFinished, world.UI.loadBlockerText.Text);
         Assert.Equal((10, 10, 50), (m.hp.maxValue, m.energy.maxValue, m.hunger.maxValue));
+        // With no bars at all the life would die at its first hungry moment and could not work.
+        Assert.Equal((10, 10, 50), (m.hp.currentValue, m.energy.currentValue, m.hunger.currentValue));
+    }
+
+    [Fact]
+    public void Money_at_the_top_of_double_stays_finite_through_the_first_interest_and_a_withdrawal()
+    {
+        // A life whose money overflowed is written as INF; loaded back at the very top of double, the
+        // first interest would overflow again, and withdrawing infinity leaves NaN in the bank.
+        using var folder = new SaveFolder();
+        GameWorld world = LoadEdited(folder, (pd, _) =>
+        {
+            pd.bankBalance = double.PositiveInfinity;
+            pd.cash = double.MaxValue;
+        });
+        Master m = world.Master;
+        for (int i = 0; i < 31; i++) world.Scene.Tick(1);
+        m.currentBankDepositAmount = 1;
+        m.Withdraw();
+
+        Assert.True(double.IsFinite(m.bankBalance) && m.bankBalance >= 0, m.bankBalance.ToString());
+        Assert.True(double.IsFinite(m.cash), m.cash.ToString());
     }
 
     [Fact]
