@@ -96,4 +96,30 @@ public class KeyboardTests
         else Press(world, Enum.Parse<Key>(way));
         Assert.False(ui.keyGuide.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_does_not_close_a_menu_that_a_blocker_covers(bool oldArt)
+    {
+        // A class in progress blocks the play area: a tap on the class panel's close button goes nowhere,
+        // and Escape must not do what the tap cannot.
+        var world = Game(oldArt);
+        var ui = world.UI;
+        world.Master.cash = 100;
+        TestWorlds.Open(world, "School");
+        TestWorlds.Tap(world, "OpenSchoolPanel");
+        TestWorlds.Tap(world, "AttendClass");
+        Assert.True(ui.blocker.ActiveInHierarchy);
+
+        Press(world, Key.Escape);
+        Assert.True(ui.schoolPanel!.panel.ActiveInHierarchy);
+
+        world.Run(3);
+        Assert.False(ui.blocker.ActiveInHierarchy);
+        // The first class may bring a new goal's popup, which the first Escape closes.
+        Press(world, Key.Escape);
+        Press(world, Key.Escape);
+        Assert.False(ui.schoolPanel.panel.ActiveInHierarchy);
+    }
 }

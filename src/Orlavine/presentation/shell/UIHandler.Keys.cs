@@ -33,8 +33,9 @@ public sealed partial class UIHandler
     /// <summary>A popup of a panel that Escape closes, as its own close control does, when it is the topmost shown.</summary>
     public void AddEscapablePopup(Widget popup, Action close) => escapablePopups.Add((popup, close));
 
-    // Escape closes the topmost popup (a prompt is backed out of, never answered), else the
-    // topmost menu that has a close button.
+    // Escape closes the topmost popup (a prompt is backed out of, never answered), else presses the
+    // close button of the topmost menu that has one, as a tap would: a blocker over it (a class or a
+    // work unit under way) keeps it open, and nothing beneath it is closed instead.
     private void BackOut()
     {
         Widget? top = null;
@@ -59,7 +60,7 @@ public sealed partial class UIHandler
         {
             if (openMenus[i].panel.Find("CloseMenu") is Button close && close.Parent == openMenus[i].panel)
             {
-                CloseMenu(openMenus[i]);
+                PressIfReachable(close);
                 return;
             }
         }
