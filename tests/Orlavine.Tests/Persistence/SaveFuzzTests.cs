@@ -97,6 +97,8 @@ public class SaveFuzzTests
 
         // Past the first thirty-second save (a long frame runs every clock tick due in it).
         world.Scene.Tick(31);
+        // A life that loaded in range stays there through its first interest and clock ticks.
+        if (played) LifeRanges.AssertInRange(m);
         byte[] backupNow = File.ReadAllBytes(folder.Backup);
         // Only a file that loaded as it was may take the backup's place.
         if (!backupNow.AsSpan().SequenceEqual(good))
