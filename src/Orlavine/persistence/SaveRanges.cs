@@ -8,11 +8,11 @@ namespace Orlavine;
 public sealed class SaveRanges
 {
     /// <summary>
-    /// The most money, skill or experience a save may hold. Numbers are shown up to 10^303; the room
-    /// above that keeps a life at the top from overflowing to infinity with its next interest or pay
-    /// (and infinity less infinity is NaN).
+    /// What infinite money, skill or experience loads as. Numbers are shown up to 10^303, and the room
+    /// above that keeps the life from overflowing to infinity again with its next interest or pay (and
+    /// infinity less infinity is NaN).
     /// </summary>
-    public const double MaxAmount = 1e300;
+    public const double InfinityLoadsAs = 1e300;
     /// <summary>Names, tutorial names and other texts: anything longer was never written by the game.</summary>
     public const int MaxTextLength = 256;
     public const int MaxTutorialsCompleted = 256;

@@ -124,11 +124,15 @@ public static partial class SaveRepair
         return s;
     }
 
-    /// <summary>Money, skills and experience: from 0 to the largest amount. NaN is the default 0; infinity the largest amount.</summary>
+    /// <summary>
+    /// Money, skills and experience: finite and not negative. NaN is the default 0; infinity (what a life
+    /// that overflowed writes) the largest amount. A finite amount is kept whatever its size: a life may
+    /// have grown past the largest amount since it was repaired.
+    /// </summary>
     internal static double Amount(double v, string field, SaveRepairNotes n)
     {
-        if (v >= 0 && v <= SaveRanges.MaxAmount) return v;
-        double repaired = double.IsNaN(v) || v < 0 ? 0 : SaveRanges.MaxAmount;
+        if (double.IsFinite(v) && v >= 0) return v;
+        double repaired = double.IsNaN(v) || v < 0 ? 0 : SaveRanges.InfinityLoadsAs;
         n.Note(field, Was(v) + ", set to " + Was(repaired));
         return repaired;
     }

@@ -45,12 +45,11 @@ public class SaveRangeTests
     private static readonly Case[] Cases =
     {
         new("NaN cash", pd => pd.cash = double.NaN, m => m.cash, 0),
-        new("infinite cash", pd => pd.cash = double.PositiveInfinity, m => m.cash, SaveRanges.MaxAmount),
-        new("cash at the top of double", pd => pd.cash = double.MaxValue, m => m.cash, SaveRanges.MaxAmount),
+        new("infinite cash", pd => pd.cash = double.PositiveInfinity, m => m.cash, SaveRanges.InfinityLoadsAs),
         new("negative cash", pd => pd.cash = -12.5, m => m.cash, 0),
         new("NaN bank", pd => pd.bankBalance = double.NaN, m => m.bankBalance, 0),
         new("minus infinite bank", pd => pd.bankBalance = double.NegativeInfinity, m => m.bankBalance, 0),
-        new("infinite lifetime cash", pd => pd.lifetimeCash = double.PositiveInfinity, m => m.lifetimeCash, SaveRanges.MaxAmount),
+        new("infinite lifetime cash", pd => pd.lifetimeCash = double.PositiveInfinity, m => m.lifetimeCash, SaveRanges.InfinityLoadsAs),
         new("negative lifetime spent", pd => pd.lifeTimeSpent = -1, m => m.lifetimeSpent, 0),
         new("NaN purchases", pd => pd.cashStorePurchasesTotal = double.NaN, m => m.cashStorePurchasesTotal, 0),
         new("NaN highest", pd => pd.highestLifeTimeCash = double.NaN, m => m.highestLifeTimeCash, 0),
@@ -102,8 +101,9 @@ public class SaveRangeTests
     public void A_save_in_range_loads_as_it_is_and_logs_no_repair()
     {
         using var folder = new SaveFolder();
-        GameWorld world = LoadEdited(folder, (pd, _) => { pd.cash = 1e300; pd.house.level = 3; pd.workTimeReduction = 35; });
-        Assert.Equal(1e300, world.Master.cash);
+        // Money past what infinity loads as: a life grows on after a repair, and the next load keeps it.
+        GameWorld world = LoadEdited(folder, (pd, _) => { pd.cash = SaveRanges.InfinityLoadsAs * 1.2; pd.house.level = 3; pd.workTimeReduction = 35; });
+        Assert.Equal(SaveRanges.InfinityLoadsAs * 1.2, world.Master.cash);
         Assert.Equal(3, world.Master.house.level);
         Assert.Equal(35, world.Master.workTimeReducer);
         Assert.False(world.Master.devLog.Contains("Save repaired"));
@@ -137,7 +137,7 @@ public class SaveRangeTests
     }
 
     [Fact]
-    public void Money_at_the_top_of_double_stays_finite_through_the_first_interest_and_a_withdrawal()
+    public void Infinite_money_stays_finite_through_the_first_interest_and_a_withdrawal()
     {
         // A life whose money overflowed is written as INF; loaded back at the very top of double, the
         // first interest would overflow again, and withdrawing infinity leaves NaN in the bank.
@@ -145,7 +145,7 @@ public class SaveRangeTests
         GameWorld world = LoadEdited(folder, (pd, _) =>
         {
             pd.bankBalance = double.PositiveInfinity;
-            pd.cash = double.MaxValue;
+            pd.cash = double.PositiveInfinity;
         });
         Master m = world.Master;
         for (int i = 0; i < 31; i++) world.Scene.Tick(1);
