@@ -14,8 +14,9 @@ levels = {f.findtext("furnitureName"): int(f.findtext("level")) for f in save.fi
 checks = {
     "the food was bought": "Units Sold - Instant Ramen" in events,
     "and eaten: none left in the fridge": len(save.find("inventory")) == 0,
-    # Twelve units of work took this much energy; only the night's sleep can have given any back.
-    "the sleep restored energy": num("energy/currentValue") > num("energy/maxValue") - 12 * dishwasher["energyRate"],
+    # Twelve units of work and the high school class (one energy) took this much; only the night's sleep
+    # can have given any back.
+    "the sleep restored energy": num("energy/currentValue") > num("energy/maxValue") - 12 * dishwasher["energyRate"] - 1,
     "a high school class was attended": majors.get("High School", 0) >= 1,
     "the bookshelf was bought": levels.get("Bookshelf", -1) >= 0,
     "10 deposited and 5 withdrawn": num("bankBalance") == 5 and num("timesDeposited") == 1 and num("timesWithdrawn") == 1,

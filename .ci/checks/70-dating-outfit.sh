@@ -24,7 +24,9 @@ if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --offline --frames 30 --data-dir 
 import re, sys
 path = sys.argv[1] + "/playerdata.xml"
 text = open(path).read()
-open(path, "w").write(re.sub(r"<cash>[^<]*</cash>", "<cash>1000</cash>", text, count=1))
+text = re.sub(r"<cash>[^<]*</cash>", "<cash>1000</cash>", text, count=1)
+# A player with $1,000 has had the $500 bank tip.
+open(path, "w").write(re.sub(r"<gotDirectDepositTip>[^<]*</gotDirectDepositTip>", "<gotDirectDepositTip>true</gotDirectDepositTip>", text, count=1))
 PY
     timeout 300 "${xvfb[@]}" dotnet "$host_dll" --offline --script .ci/dating-buy-and-wear.script --data-dir "$dating_dir" &&
     dating_check &&

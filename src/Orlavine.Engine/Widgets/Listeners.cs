@@ -37,6 +37,10 @@ public sealed class Listeners
     public int CodeCount => code.Count;
 
     public void BindInScene(Action action) => scene.Add(action);
+
+    /// <summary>Binds what the scene bound here into another event too (a copy of a button presses the same).</summary>
+    public void CopySceneBindingsTo(Listeners other) => other.scene.AddRange(scene);
+
     public void AddListener(Action action) => code.Add(action);
     /// <summary>Takes back one addition of the listener (the earliest), as each AddListener added one.</summary>
     public void RemoveListener(Action action) => code.Remove(action);

@@ -38,6 +38,7 @@ internal static class SceneBuilder
         SharedOverlays.BuildTopBlockers(root, ui);
         ParticlePools.Build(scene, ui);
         ToDoButtons.BindOpeners(root, ui);
+        TutorialScene.Build(scene, ui);
 
         // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.
         ui.oldNewArtJSButtons = new Widget("oldNewArtJSButtons");

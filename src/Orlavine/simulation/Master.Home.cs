@@ -121,8 +121,8 @@ public sealed partial class Master
         {
             if (piece != furnitureName) continue;
             if (tutorialsCompleted.Contains(group)) return;
-            // The walkthrough's first steps point at the purchase just made.
-            tutorial.StartTutorial(group);
+            // The walkthrough joins where the piece is in the house: its first steps lead to buying it.
+            tutorial.StartTutorial(group, 3);
             tutorialsCompleted.Add(group);
             return;
         }

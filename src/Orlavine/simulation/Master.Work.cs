@@ -67,6 +67,8 @@ public sealed partial class Master
             // The first units of the walkthrough are on the house, so a new player cannot tire out in it.
             AddEnergy(job.energyRate);
             AddHunger(5 * job.energyRate);
+            // The fifth is the one the walkthrough waits for.
+            if (totalExp == 5) tutorial.ProgressTutorial();
         }
 
         analytics.LogEvent("Work - Units Worked", ("work_completed", true), ("job_name", job.label),

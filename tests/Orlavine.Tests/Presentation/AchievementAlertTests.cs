@@ -18,7 +18,7 @@ public class AchievementAlertTests
         var ui = world.UI;
         ui.CloseWarning();
         world.Run(ParticlePools.Lifetime + 0.1);
-        ui.tutorial.inTutorial = when == "during a walkthrough";
+        if (when == "during a walkthrough") ui.tutorial.StartTutorial("Bank500");
         world.Master.loading = when == "while the save loads";
 
         world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);

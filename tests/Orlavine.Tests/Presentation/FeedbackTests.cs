@@ -26,7 +26,7 @@ public class FeedbackTests
     {
         var m = world.Master;
         var ui = world.UI;
-        m.tutorial.inTutorial = false;
+        m.tutorial.LeaveTutorial();
         switch (success)
         {
             case "buy":

@@ -117,7 +117,7 @@ public class HomeTests
     {
         var world = TestWorlds.Started();
         var m = world.Master;
-        m.tutorial.inTutorial = false;
+        m.tutorial.LeaveTutorial();
         m.cash = 1e9;
         m.vitality = 1;
         double hpMax = m.hp.maxValue;
@@ -155,7 +155,7 @@ public class HomeTests
             Owned(w, "Barbell", 0);
         });
         var ui = world.UI;
-        world.Master.tutorial.inTutorial = false;
+        world.Master.tutorial.LeaveTutorial();
         Open(world, "Home");
 
         Assert.True(world.Scene.Input.Activate(ui.housePieces["Bookshelf"].root));

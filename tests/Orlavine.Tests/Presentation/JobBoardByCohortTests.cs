@@ -40,7 +40,7 @@ public class JobBoardByCohortTests
         for (int i = 0; i < 5; i++) world.Scene.Tick(1 / 60.0);
         Assert.False(world.UI.attemptingLoadBlocker.Active, world.UI.loadBlockerText.Text);
         Assert.Equal(cohort, world.Master.versionController);
-        world.UI.tutorial.inTutorial = false;
+        world.UI.tutorial.LeaveTutorial();
         return world;
     }
 

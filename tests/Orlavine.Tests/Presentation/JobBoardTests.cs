@@ -300,7 +300,7 @@ public class JobBoardTests
         master.ApplyForJob("Dishwasher");
         // The page the alert opens depends only on the next job: hold the first rung of a degree ladder.
         master.currentJob = ladder[0].label;
-        ui.tutorial.inTutorial = false;
+        ui.tutorial.LeaveTutorial();
         int next = master.GetNextJob(master.currentJob);
 
         ui.JobAlert();

@@ -45,6 +45,8 @@ public class KeyboardTests
         var world = Game(oldArt);
         // The entry job without experience: Cashier in the old art set's cohort, Dishwasher in the newest.
         world.Master.ApplyForJob(oldArt ? "Cashier" : "Dishwasher");
+        // The first job's achievement asks to be seen before anything else.
+        if (world.UI.warningBox.Active) Assert.True(world.Scene.Input.Activate(world.UI.warningButton));
         TestWorlds.Open(world, "store");
         Press(world, key);
         world.Run(1.2);

@@ -16,9 +16,11 @@ public class MainScreenTests
         Assert.True(world.Scene.Find("NewArt/Stats")!.ActiveInHierarchy);
         Assert.Same(ui.newCashText, ui.cashText);
 
+        // The walkthrough's first second went by before its Skip could be pressed.
+        long before = (long)world.Master.totalSeconds;
         world.Run(5.0);
-        Assert.Equal("00:00:00:05", ui.playTimeText.Text);
-        Assert.Equal(5, world.Master.totalSeconds);
+        Assert.Equal($"00:00:00:{before + 5:D2}", ui.playTimeText.Text);
+        Assert.Equal(before + 5, world.Master.totalSeconds);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public class SchoolTests
     private static GameWorld NewArt()
     {
         var world = TestWorlds.Started();
-        world.Master.tutorial.inTutorial = false;
+        world.Master.tutorial.LeaveTutorial();
         world.Master.cash = 1000;
         return world;
     }
@@ -17,7 +17,7 @@ public class SchoolTests
     private static GameWorld OldArt()
     {
         var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall);
-        world.Master.tutorial.inTutorial = false;
+        world.Master.tutorial.LeaveTutorial();
         world.Master.cash = 1000;
         return world;
     }

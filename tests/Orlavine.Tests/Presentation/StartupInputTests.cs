@@ -13,7 +13,8 @@ public class StartupInputTests
     {
         var world = TestWorlds.Created(silentSplitTest ? new SilentSplitTest() : null);
         var runner = new ScriptRunner(world.Scene, null);
-        Assert.True(runner.Load("open JobSearch\nclick Dishwasher\nopen workbusiness\nclick Work\nwait 1.2"));
+        // The new player leaves the walkthrough, and answers the first job's achievement.
+        Assert.True(runner.Load("click SkipTour\nopen JobSearch\nclick Dishwasher\nclick warningButton\nopen workbusiness\nclick Work\nwait 1.2"));
 
         world.Scene.Start();
         world.Scene.Tick(1 / 60.0);

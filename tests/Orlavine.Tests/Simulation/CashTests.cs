@@ -133,11 +133,16 @@ public class CashTests
     public void Reaching_500_cash_outside_loading_starts_the_bank_tip_once()
     {
         using var game = new TestGame().Started();
+        var tutorial = game.Master.tutorial;
         game.Master.AddCash(499.99);
-        Assert.DoesNotContain("Bank500", game.Master.tutorial.started);
+        Assert.NotEqual("Bank500", tutorial.currentGroup?.groupName);
         game.Master.AddCash(0.01);
-        game.Master.AddCash(100);
-        Assert.Single(game.Master.tutorial.started, t => t == "Bank500");
+        Assert.True(tutorial.inTutorial);
+        Assert.Equal("Bank500", tutorial.currentGroup?.groupName);
         Assert.True(game.Master.gotDirectDepositTip);
+
+        tutorial.LeaveTutorial();
+        game.Master.AddCash(100);
+        Assert.False(tutorial.inTutorial);
     }
 }

@@ -11,8 +11,8 @@ public class StartupTests
         using var game = new TestGame().Started();
         game.RunSeconds(15);
 
-        Assert.Equal(new[] { "Basics" }, game.Master.tutorial.started);
         Assert.True(game.Master.tutorial.inTutorial);
+        Assert.Equal("Basics", game.Master.tutorial.currentGroup?.groupName);
         Assert.Single(game.EventNames, n => n == "Played 1 Session");
         Assert.Subset(game.Master.tutorialsCompleted.ToHashSet(), new HashSet<string> { "Store", "JobSearch", "Home", "Work" });
         Assert.Equal(7, game.Master.versionController);
@@ -27,7 +27,8 @@ public class StartupTests
         game.Master.PreInitialize(true, new PlayerData { totalSeconds = 120, initialInstallTimeStamp = "2024-04-01T00:00:00.0000000Z" });
         game.Started();
 
-        Assert.Empty(game.Master.tutorial.started);
+        Assert.False(game.Master.tutorial.inTutorial);
+        Assert.Null(game.Master.tutorial.currentGroup);
         Assert.DoesNotContain("Played 1 Session", game.EventNames);
         Assert.Equal(120, game.Master.totalSeconds);
         Assert.Equal(2, game.Master.totalSessions);

@@ -15,6 +15,9 @@ internal static class ClearSpot
     /// <summary>Air kept between the box and a control, so it does not sit hard against one.</summary>
     public const float Clearance = 12f;
 
+    /// <summary>The tag of a widget that must stay readable, kept clear of as a control is (a walkthrough's card).</summary>
+    public static readonly object KeepClear = new();
+
     /// <summary>
     /// Moves <paramref name="box"/> up or down (its <see cref="Widget.Position"/>) to the nearest height,
     /// from where it stands, at which it covers no reachable control and stays inside
@@ -98,7 +101,14 @@ internal static class ClearSpot
     private static void Collect(Widget w, Rect clip, Widget root, IReadOnlySet<Widget> absent, List<Rect> found)
     {
         if (!w.Active || absent.Contains(w)) return;
-        if (w is Button or Toggle or Dropdown or InputField)
+        // A control over the whole canvas is a tap-anywhere backdrop (a walkthrough's), not one to keep clear of.
+        bool backdrop = w.WorldRect.W >= Scene.CanvasWidth && w.WorldRect.H >= Scene.CanvasHeight;
+        if (ReferenceEquals(w.Tag, KeepClear))
+        {
+            var shown = w.WorldRect.Intersect(clip);
+            if (shown.W > 0 && shown.H > 0) found.Add(shown.Inset(-Clearance));
+        }
+        else if (w is Button or Toggle or Dropdown or InputField && !backdrop)
         {
             var visible = w.WorldRect.Intersect(clip);
             if (visible.W > 0 && visible.H > 0

@@ -13,6 +13,8 @@ internal static class OldArtShell
     private const float Top = 420f;
     private const float ButtonsHeight = 300f;
     private const float AlertRow = 80f;
+    /// <summary>The top panel's and the bottom buttons' heights (a walkthrough greys them).</summary>
+    public const float TopHeight = Top, ButtonsAreaHeight = ButtonsHeight;
 
     public static Widget Build(Widget root, UIHandler ui)
     {

@@ -56,6 +56,7 @@ public sealed partial class UIHandler
         if (top == feedbackPopup) { CloseFeedbackPopup(); return; }
         if (top == keyGuide) { CloseKeyGuide(); return; }
         if (top == optionsPanel) { OptionsButton(); return; }
+        if (LeaveTour()) return;
         for (int i = openMenus.Count - 1; i >= 0; i--)
         {
             if (openMenus[i].panel.Find("CloseMenu") is Button close && close.Parent == openMenus[i].panel)
@@ -79,7 +80,10 @@ public sealed partial class UIHandler
     {
         if (button == null || !button.ActiveInHierarchy || !button.Interactable) return false;
         var input = Scene.Input;
-        if (!ReferenceEquals(InputRouter.ControlOf(input.HitTest(button.WorldRect.Center)), button)) return false;
+        var hit = InputRouter.ControlOf(input.HitTest(button.WorldRect.Center));
+        // A walkthrough that asks for this very button lays its copy over it: the key presses the copy.
+        if (hit != null && tutorial.IsForcedCopyOf(hit, button)) return input.Activate(hit);
+        if (!ReferenceEquals(hit, button)) return false;
         return input.Activate(button);
     }
 }

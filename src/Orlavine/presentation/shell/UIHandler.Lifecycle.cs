@@ -13,6 +13,8 @@ public sealed partial class UIHandler
         {
             SystemExtensions.DoubleExtensions.shortenToString = true;
             ArtSwap();
+            tutorial.ArtSwap();
+            ShowInfoButtonsForCohort();
             master.casino.ArtSwap();
             master.stockMarket.ArtSwap();
             master.bus.ArtSwap();

@@ -75,7 +75,9 @@ public class FurniturePurchaseTests
         m.UpgradeFurniture("Bookshelf");
         m.UpgradeFurniture("Bookshelf");
 
-        Assert.Equal(started ? 1 : 0, m.tutorial.started.Count(t => t == "BookshelfFTUE"));
+        // It joins at the step that shows the piece just bought, and the second level starts nothing new.
+        Assert.Equal(started, m.tutorial.inTutorial && m.tutorial.currentGroup?.groupName == "BookshelfFTUE");
+        if (started) Assert.Equal(3, m.tutorial.tutorialProgress);
         Assert.Equal(started, m.tutorialsCompleted.Contains("BookshelfFTUE"));
     }
 
@@ -88,7 +90,7 @@ public class FurniturePurchaseTests
 
         g.Master.UpgradeFurniture("Barbell");
 
-        Assert.DoesNotContain("BarbellFTUE", g.Master.tutorial.started);
+        Assert.NotEqual("BarbellFTUE", g.Master.tutorial.currentGroup?.groupName);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal sealed class HomeGame : IDisposable
     {
         game = new TestGame().Started();
         Master m = game.Master;
-        m.tutorial.inTutorial = false;
+        m.tutorial.LeaveTutorial();
         m.versionController = cohort;
         if (pieces.Length > 0)
         {

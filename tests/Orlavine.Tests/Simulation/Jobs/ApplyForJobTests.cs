@@ -170,7 +170,7 @@ public class ApplyForJobTests
 
         m.ApplyForJob("Custodian");
 
-        Assert.Equal(tutorialStarts, m.tutorial.started.Contains("BookshelfFTUE"));
+        Assert.Equal(tutorialStarts, m.tutorial.inTutorial && m.tutorial.currentGroup?.groupName == "BookshelfFTUE");
         Assert.Equal(cohort >= 6, m.tutorialsCompleted.Contains("BookshelfFTUE"));
     }
 }

@@ -14,7 +14,7 @@ internal sealed class JobGame : IDisposable
         Random = new ScriptedRandom();
         game.Scene.Random = Random;
         Master m = game.Master;
-        m.tutorial.inTutorial = false;
+        m.tutorial.LeaveTutorial();
         SetJobs(jobs);
         m.hp = new Stat { currentValue = 100, maxValue = 100 };
         m.energy = new Stat { currentValue = 100, maxValue = 100 };

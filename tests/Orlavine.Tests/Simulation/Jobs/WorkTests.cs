@@ -177,7 +177,7 @@ public class WorkTests
         using var g = new JobGame(Ordinary("Cashier", 0, top: true));
         Master m = g.Master;
         g.Hold("Cashier");
-        m.tutorial.inTutorial = true;
+        m.tutorial.StartTutorial("Basics");
         var energyAfter = new List<double>();
 
         for (int i = 0; i < 6; i++)
@@ -188,6 +188,8 @@ public class WorkTests
 
         Assert.Equal(new[] { 100.0, 99, 99, 98, 98, 97 }, energyAfter);
         Assert.Equal(500 - 3 * 5, m.hunger.currentValue);
+        // The fifth unit moved the walkthrough on to its second step.
+        Assert.Equal(1, m.tutorial.tutorialProgress);
     }
 
     [Fact]
@@ -241,7 +243,7 @@ public class WorkTests
 
         m.CompleteWork();
 
-        Assert.Equal(starts, m.tutorial.started.Contains("SpeedBagFTUE"));
+        Assert.Equal(starts, m.tutorial.inTutorial && m.tutorial.currentGroup?.groupName == "SpeedBagFTUE");
         Assert.Equal(starts, m.tutorialsCompleted.Contains("SpeedBagFTUE"));
     }
 }

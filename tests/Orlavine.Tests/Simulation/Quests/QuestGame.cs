@@ -12,7 +12,7 @@ internal sealed class QuestGame : IDisposable
     {
         game = started ?? new TestGame().Started();
         Master m = game.Master;
-        m.tutorial.inTutorial = false;
+        m.tutorial.LeaveTutorial();
         m.energy = new Stat { currentValue = 50, maxValue = 50 };
         m.hunger = new Stat { currentValue = 500, maxValue = 500 };
         game.Analytics.Events.Clear();

@@ -18,7 +18,7 @@ internal sealed class SchoolGame : IDisposable
     {
         game = new TestGame().Started();
         Master m = game.Master;
-        m.tutorial.inTutorial = false;
+        m.tutorial.LeaveTutorial();
         m.versionController = cohort;
         m.newEducationVariantOneFourZero = older ? "A" : "B";
         m.creditsRequiredToPassSemesters = Enumerable.Range(0, 20).Select(i => i * 10).ToArray();

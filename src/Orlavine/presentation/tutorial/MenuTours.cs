@@ -1,0 +1,45 @@
+namespace Orlavine;
+
+/// <summary>
+/// The short walkthroughs of a menu's first visit (new art set), and the bank tip the first time the
+/// player holds $500 (both art sets). Each is one card over the menu; a tap anywhere goes on.
+/// </summary>
+internal static class MenuTours
+{
+    private static readonly (string menu, string title, string text)[] FirstVisits =
+    {
+        ("School", "School", "Classes cost energy and earn credits. Finish high school first, then pick a major: many better jobs ask for a degree."),
+        ("Bank", "The bank", "Money in the bank is safe and earns interest every 30 seconds. Choose how much of your cash, then tap Deposit."),
+        ("CashShop", "Cash shop", "Cash packs, multipliers and boosts to speed your life along."),
+        ("ToDo", "Your goals", "Each goal pays a cash reward. Finish its tasks, then come back here to claim it."),
+    };
+
+    public static void Build(TutorialGroups groups, UIHandler ui)
+    {
+        foreach (var (menu, title, text) in FirstVisits)
+        {
+            var holder = groups.Holder(menu);
+            var step = groups.Cards.Step(groups.Cards.Card(holder, title, text, 1310, 380, tapToGoOn: true));
+            // The bars grey, the menu stays in view.
+            step.gray = true;
+            step.grayType = TutorialObject.GrayType.TopAndBottom;
+            step.fullScreenProgressButton = true;
+            groups.Add(menu, holder, step);
+        }
+    }
+
+    public const string Bank500Group = "Bank500";
+
+    public static void BuildBank500(TutorialGroups groups, UIHandler ui, bool newArt)
+    {
+        var holder = groups.Holder(Bank500Group);
+        const string text = "Keep your savings in the bank to earn interest. Tip: switch on Direct Deposit in Options and your pay goes straight there.";
+        var card = newArt
+            ? groups.Cards.Card(holder, "$500 saved!", text, 380, 460, tapToGoOn: true, Pointer.Above(888))
+            : groups.Cards.Card(holder, "$500 saved!", text, 1180, 430, tapToGoOn: true, Pointer.Below(115));
+        var step = groups.Cards.Step(card);
+        step.gray = true;
+        step.fullScreenProgressButton = true;
+        groups.Add(Bank500Group, holder, step);
+    }
+}
