@@ -39,6 +39,9 @@ internal sealed class ShopWorld : IDisposable
             hp = new Stat { currentValue = 10, maxValue = 10 },
             energy = new Stat { currentValue = 10, maxValue = 10 },
             hunger = new Stat { currentValue = 50, maxValue = 50 },
+            // A life this long has seen the menus' first walkthroughs and the bank tip.
+            tutorialsCompleted = TutorialScene.FirstVisitMenus.ToList(),
+            gotDirectDepositTip = true,
         };
         edit?.Invoke(pd);
         folder.Files.SavePlayer(pd);
