@@ -21,6 +21,7 @@ public static class GameComponents
         var casino = new Casino();
         var datingFamily = new DatingFamily();
         var tutorial = new Tutorial();
+        var history = new PlayHistory();
         var analytics = new AnalyticsBridge();
         var ads = new AdBridge();
         var purchases = new PurchaseBridge();
@@ -37,6 +38,8 @@ public static class GameComponents
         master.datingFamily = datingFamily;
         master.purchases = purchases;
         master.tutorial = tutorial;
+        master.history = history;
+        history.master = master;
 
         ui.master = master;
         ui.tutorial = tutorial;
@@ -77,6 +80,7 @@ public static class GameComponents
         scene.Add(casino);
         scene.Add(datingFamily);
         scene.Add(tutorial);
+        scene.Add(history);
         scene.Add(analytics);
         scene.Add(ads);
         scene.Add(purchases);

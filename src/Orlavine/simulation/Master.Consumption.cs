@@ -116,6 +116,7 @@ public sealed partial class Master
 
     private void FinishBook(Item item)
     {
+        history?.CountBook();
         double e = item.data.effectAmount;
         string amount = e.ToString(CultureInfo.InvariantCulture);
         bool charismaBook = item.data.skillType == ItemData.SkillType.Charisma;

@@ -15,6 +15,7 @@ public sealed partial class Master
     public void Die()
     {
         bool counted = lastAction == "Crime" ? crimeExp >= 50 : totalExp >= 200;
+        history?.CountDeath();
         string prefix;
         if (!counted)
         {

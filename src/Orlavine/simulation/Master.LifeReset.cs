@@ -22,6 +22,7 @@ public sealed partial class Master
 
     public void ResetLife()
     {
+        history?.CountLifeReset();
         multiplier += GetMultiplier();
         ClearAllProgressBesidesMultiplier();
         ui.UpdateMultiplierText();

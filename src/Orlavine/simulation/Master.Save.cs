@@ -229,6 +229,7 @@ public sealed partial class Master
     {
         save.DeleteData();
         datingFamily.DeleteWardrobe();
+        history?.Delete();
         deleteQuit = true;
         if (gameServices.authenticated)
         {

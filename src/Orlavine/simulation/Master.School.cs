@@ -307,6 +307,7 @@ public sealed partial class Master
             return;
         }
 
+        history?.CountClass();
         double e = GetEnergyCostOfClass(name);
         double price = GetClassPrice(name);
         string before = ClassLevel(name);

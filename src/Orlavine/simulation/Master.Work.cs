@@ -29,6 +29,7 @@ public sealed partial class Master
         if (!jobDictionary.TryGetValue(currentJob, out int index)) return;
         Job job = jobs[index];
         bool criminal = IsCriminal(job);
+        history?.CountWork(criminal);
 
         if (criminal)
         {

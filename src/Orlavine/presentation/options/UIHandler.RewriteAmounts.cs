@@ -28,6 +28,7 @@ public sealed partial class UIHandler
         if (master.stockMarket.stocks.Count > 0) master.stockMarket.SliderValueChanged();
         master.datingFamily.PopulateAllClothes();
         master.datingFamily.UpdatePersonProfile();
+        if (statistics != null && StatisticsPanel.ActiveInHierarchy) RefreshStatistics();
         RefreshToDoList();
         RefreshCashShop();
         UpdateIAPCashTexts();

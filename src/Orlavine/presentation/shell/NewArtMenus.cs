@@ -44,6 +44,8 @@ internal static class NewArtMenus
 
         var casino = CasinoNewArt.Build(overlays, ui, menus);
         var dating = DatingPanelBuilder.NewArt(overlays, ui, menus);
+        ui.newStatistics = StatisticsScreen.NewArt(overlays, ui, menus);
+        StatisticsOpeners.NewArt(stats.panel.Find("StatsContent")!, ui, ui.newStatistics.Menu);
         GoingOutCard.Build(stats, ui,
             new GoingOutCard.Place("OpenCasino", "Casino", "Blackjack and\ncard war", CardArt.CasinoIcon, CasinoNewArt.Accent, casino),
             new GoingOutCard.Place("OpenDating", "Dating", "Dress up and\nmeet people", AestheticIcons.DatingHeart, DatingRows.Accent, dating));

@@ -119,6 +119,8 @@ internal static class OldArtShell
         var city = menus.Panel(area, "City", "City", Theme.AccentCity, closable: false);
         CityOldArt.Build(city, ui);
         var dating = DatingPanelBuilder.OldArt(area, ui, menus);
+        ui.oldStatistics = ui.statistics = StatisticsScreen.OldArt(area, ui, menus);
+        StatisticsOpeners.OldArt(box, ui, ui.oldStatistics.Menu);
         // The fridge and the bookshelf open over the finished house.
         InventoryOldArt.Build(home, ui, menus);
         return new[] { stats, work, jobs, store, school, home, bank, shop, ach, todo, casino, city, dating };
