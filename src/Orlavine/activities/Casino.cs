@@ -16,8 +16,13 @@ public sealed partial class Casino : SceneObject
     public const double DealSeconds = 0.7;
     /// <summary>Card places in a row are this far apart; the first card of a row lies at <see cref="RowStartX"/>.</summary>
     public const float CardSpacing = 110f, RowStartX = -350f;
-    /// <summary>The player's row lies this far below the table's middle, the dealer's as far above it.</summary>
+    /// <summary>On the old table the player's row lies this far below the table's middle, the dealer's as far above it.</summary>
     public const float RowOffsetY = 240f;
+    /// <summary>
+    /// The new table changes height with the room on the screen: its dealer's row keeps this far from its
+    /// top edge and the player's from its bottom edge.
+    /// </summary>
+    public const float RowInsetY = 16f;
     public const float OldArtMaxTilt = 12f;
 
     public const string InvalidInputText = "Invalid input!";
@@ -156,8 +161,16 @@ public sealed partial class Casino : SceneObject
         var view = cardTemplate();
         var w = view.root;
         cardsRect.Add(w);
-        w.At(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f),
-            new(CardSpacing * place + RowStartX, playerRow ? RowOffsetY : -RowOffsetY), w.Size);
+        float x = CardSpacing * place + RowStartX;
+        if (usingNewArt)
+        {
+            float edge = playerRow ? 1 : 0;
+            w.At(new(0.5f, edge), new(0.5f, edge), new(0.5f, edge), new(x, playerRow ? -RowInsetY : RowInsetY), w.Size);
+        }
+        else
+        {
+            w.At(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(x, playerRow ? RowOffsetY : -RowOffsetY), w.Size);
+        }
         if (!usingNewArt) view.tilt = Scene.Random.Range(-OldArtMaxTilt, OldArtMaxTilt);
         PlayingCardValues card = currentDeck[currentDeckProgress++];
         view.Initialize(card.value, card.suit);

@@ -1,3 +1,4 @@
+using Orlavine.Engine;
 using Orlavine.Tests.NumberText;
 
 namespace Orlavine.Tests.Casino;
@@ -112,9 +113,15 @@ public class BlackjackHandTests
         Assert.Equal(new[] { "9", "7" }, CasinoGame.Faces(g.Table.currentDealerHandBJ));
         Assert.Equal(208, g.Table.currentDeck.Length - 4); // the stacked cards lie on a full shoe
 
-        // The player's row is below the table's middle, the dealer's above, 110 apart from -350.
-        var places = g.Table.currentCardInstances.Select(c => (c.root.Position.X, c.root.Position.Y)).ToArray();
-        Assert.Equal(new[] { (-350f, 240f), (-240f, 240f), (-350f, -240f), (-240f, -240f) }, places);
+        // The player's row lies along the table's bottom edge, the dealer's along its top, 110 apart from
+        // -350 off the middle, however tall the table is.
+        Orlavine.Tests.Presentation.TestWorlds.Open(g.World, "Casino");
+        Layout.Run(g.World.Scene.Root);
+        var table = g.Table.cardsRect.WorldRect;
+        var places = g.Table.currentCardInstances
+            .Select(c => (c.root.WorldRect.Center.X - table.Center.X, c.root.WorldRect.Y - table.Y, table.Bottom - c.root.WorldRect.Bottom)).ToArray();
+        float inset = Orlavine.Casino.RowInsetY, far = table.H - CardViews.NewHeight - inset;
+        Assert.Equal(new[] { (-350f, far, inset), (-240f, far, inset), (-350f, inset, far), (-240f, inset, far) }, places);
     }
 
     [Fact]

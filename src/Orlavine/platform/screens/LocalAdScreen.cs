@@ -69,12 +69,15 @@ public sealed class LocalAdScreen : IAdScreen
     {
         if (banner.Active || banner.Parent == null) return;
         banner.SetActive(true);
-        // The menus give the banner its room: it covers nothing the player can press.
-        foreach (string name in new[] { "MenuArea", "OverlayLayer" })
-        {
-            if (banner.Parent.Find(name) is not { } area || area.Parent != banner.Parent) continue;
-            area.Size = new(area.Size.X, area.Size.Y - BannerHeight);
-        }
+        NewArtShell.FitMenus(banner.Parent, BannerHeight);
+    }
+
+    /// <summary>Takes the banner away; the menus have their full height again.</summary>
+    public void HideBanner()
+    {
+        if (!banner.Active || banner.Parent == null) return;
+        banner.SetActive(false);
+        NewArtShell.FitMenus(banner.Parent, 0);
     }
 
     private void Tick()

@@ -16,7 +16,7 @@ internal static class BankCashBoostNewArt
     public static void Build(Widget panel, UIHandler ui)
     {
         var card = panel.Add(Card("bankCashBoostButton"));
-        card.Row(1200, 104, 24);
+        card.Row(1064, 104, 24);
         ui.bankCashBoostButton = card;
         card.Add(Badge("Badge", IconSheet.Cash, Theme.Gold, 80)).Box(24, 12, 80, 80);
         card.Add(Text("Title", "2X Cash Boost", Theme.Body, Theme.Ink, bold: true)).Box(124, 4, 540, 52);

@@ -6,7 +6,8 @@ namespace Orlavine;
 /// <summary>
 /// The new art set's business page: the business points and income with the statistics button, the
 /// manual work with its bar, the two upgrades, and the buttons to the applicants and the staff. Until
-/// a business is bought a card with the Buy offer covers the page.
+/// a business is bought a card with the Buy offer covers the page. The cards are kept short enough that
+/// the staff buttons end above the ad banner.
 /// </summary>
 internal static class BusinessNewArt
 {
@@ -26,16 +27,16 @@ internal static class BusinessNewArt
     private static void BuildInfo(Widget page, Business bus, Menu stats)
     {
         var card = page.Add(Card("BusinessInfo"));
-        card.Row(0, 290);
-        var badge = card.Add(new Panel("Badge") { Color = Theme.AccentWork.WithAlpha(0.14f), CornerRadius = 60 });
-        badge.Box(36, 40, 210, 210);
+        card.Row(0, 250);
+        var badge = card.Add(new Panel("Badge") { Color = Theme.AccentWork.WithAlpha(0.14f), CornerRadius = 56 });
+        badge.Box(36, 35, 180, 180);
         var picture = badge.Add(new Picture("businessImage", BusinessIcons.Shop));
-        picture.Fill(30);
-        card.Add(Text("Caption", "Your business", Theme.Small, Theme.InkSoft)).Box(276, 40, 480, 46);
+        picture.Fill(26);
+        card.Add(Text("Caption", "Your business", Theme.Small, Theme.InkSoft)).Box(246, 30, 480, 46);
         var points = card.Add(Text("businessPoints", "Business Points: 0", Theme.Body, Theme.Ink, TextAlign.Start, bold: true));
-        points.Box(276, 92, Width - 276 - 36, 64);
+        points.Box(246, 78, Width - 246 - 36, 64);
         var rate = card.Add(Text("businessRate", "$0/sec", 72, Theme.CashGreen, TextAlign.Start, bold: true));
-        rate.Box(276, 160, Width - 276 - 36, 96);
+        rate.Box(246, 142, Width - 246 - 36, 90);
         var unused = card.Add(Text("businessExp", "", Theme.Small, Theme.InkSoft));
         unused.Active = false;
         bus.newBusInfo = new JobEntry(card, points, rate, unused, picture);
@@ -50,19 +51,19 @@ internal static class BusinessNewArt
     private static void BuildWork(Widget page, Business bus)
     {
         var card = page.Add(Card("BusinessWork"));
-        card.Row(314, 270);
-        card.Add(Text("Caption", "Work on your business for business points (BP)", Theme.Small, Theme.InkSoft)).Box(36, 24, Inner, 48);
-        bus.newProgBar = card.Add(Bar("newProgBar", Theme.AccentWork, Theme.Track, 24));
-        bus.newProgBar.Box(36, 86, Inner, 48);
+        card.Row(270, 236);
+        card.Add(Text("Caption", "Work on your business for business points (BP)", Theme.Small, Theme.InkSoft)).Box(36, 20, Inner, 48);
+        bus.newProgBar = card.Add(Bar("newProgBar", Theme.AccentWork, Theme.Track, 20));
+        bus.newProgBar.Box(36, 78, Inner, 40);
         var work = card.Add(Pill("WorkBusiness", "Work", Theme.AccentWork, Theme.Title));
-        work.Box(36, 156, Inner, 90);
+        work.Box(36, 134, Inner, 84);
         work.OnClick.BindInScene(bus.WorkBusiness);
     }
 
     private static void BuildUpgrades(Widget page, Business bus)
     {
         var card = page.Add(Card("BusinessUpgrades"));
-        card.Row(608, 250);
+        card.Row(526, 222);
         float half = (Inner - 24) / 2;
         (bus.newBusUpText, bus.newBusinessUpRightText) = Upgrade(card, "BusinessUpgrade", 36, half, Theme.AccentSchool, bus.BusinessUpgrade);
         (bus.newBPUpText, bus.newBPUpRightText) = Upgrade(card, "BPUpgrade", 36 + half + 24, half, Theme.AccentJobs, bus.BPUpgrade);
@@ -71,11 +72,11 @@ internal static class BusinessNewArt
     private static (Label caption, Label price) Upgrade(Panel card, string name, float x, float w, Rgba color, Action action)
     {
         var b = card.Add(new Button(name) { Color = color, CornerRadius = 44, Shadow = true });
-        b.Box(x, 28, w, 194);
+        b.Box(x, 22, w, 178);
         var caption = b.Add(Text("Label", "", Theme.Small, Rgba.White, TextAlign.Center, bold: true));
-        caption.Row(14, 80, 16);
+        caption.Row(10, 76, 16);
         var price = b.Add(Text("Price", "", Theme.Small, Rgba.White, TextAlign.Center));
-        price.Row(96, 86, 16);
+        price.Row(86, 84, 16);
         b.OnClick.BindInScene(action);
         return (caption, price);
     }
@@ -83,7 +84,7 @@ internal static class BusinessNewArt
     private static void BuildStaff(Widget page, Widget popups, UIHandler ui)
     {
         var card = page.Add(Card("BusinessStaff"));
-        card.Row(882, 210);
+        card.Row(768, 176);
         float half = (Inner - 24) / 2;
         var hire = StaffList(popups, ui, "HireEmployees", "Applicants",
             "No applicants yet. People ask for work now and then while your business runs.");
@@ -100,14 +101,14 @@ internal static class BusinessNewArt
     private static Label StaffButton(Panel card, UIHandler ui, string name, string caption, float x, float w, Menu menu)
     {
         var b = card.Add(Pill(name, caption, Theme.AccentWork, Theme.Body));
-        b.Box(x, 30, w, 150);
+        b.Box(x, 24, w, 128);
         MenuBuilder.Opens(b, ui, menu);
         return b.Find<Label>("Label")!;
     }
 
     private static (Menu menu, Widget content, Widget note) StaffList(Widget popups, UIHandler ui, string name, string title, string empty)
     {
-        var (menu, card) = PopupCards.Build(popups, ui, name, 1000, 1240, newArt: true);
+        var (menu, card) = PopupCards.Build(popups, ui, name, 1000, 1180, newArt: true);
         card.Add(Text("Title", title, Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(40, 90, 130);
         var note = card.Add(Text("EmptyNote", empty, Theme.Body, Theme.InkSoft, TextAlign.Center));
         note.Row(200, 200, 80);
@@ -130,14 +131,14 @@ internal static class BusinessNewArt
         var blocker = page.Add(new Panel("newBusBlocker") { Color = Theme.Card, CornerRadius = 36, Shadow = true, BlocksInput = true });
         // A little beyond the page, so the shadows of the cards beneath do not show round it.
         blocker.Fill(-14);
-        blocker.Add(Badge("Badge", 0, Theme.AccentWork, 300)).Anchored(0.5f, 0, 0, 120, 300, 300);
+        blocker.Add(Badge("Badge", 0, Theme.AccentWork, 280)).Anchored(0.5f, 0, 0, 80, 280, 280);
         var icon = blocker.Find<Picture>("Badge/Icon")!;
         icon.Drawing = BusinessIcons.Shop;
-        blocker.Add(Text("Heading", "Start a business", 76, Theme.Ink, TextAlign.Center, bold: true)).Row(470, 110, 60);
+        blocker.Add(Text("Heading", "Start a business", 76, Theme.Ink, TextAlign.Center, bold: true)).Row(390, 110, 60);
         blocker.Add(Text("Line", "A business pays you every second. It grows with your intelligence, your charisma and the staff you hire.",
-            Theme.Body, Theme.InkSoft, TextAlign.Center)).Row(600, 200, 80);
+            Theme.Body, Theme.InkSoft, TextAlign.Center)).Row(510, 200, 80);
         var buy = blocker.Add(Pill("BuyBusiness", "Buy for $10,000", Theme.CashGreen, Theme.Title));
-        buy.Row(860, 160, 120);
+        buy.Row(750, 160, 120);
         buy.OnClick.BindInScene(bus.BuyBusiness);
         bus.newBusBlocker = blocker;
     }

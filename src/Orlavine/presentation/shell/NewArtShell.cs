@@ -13,6 +13,23 @@ internal static class NewArtShell
     public const float TopBarHeight = 330f;
     public const float BottomBarHeight = 210f;
 
+    public const string MenuAreaName = "MenuArea", OverlayLayerName = "OverlayLayer";
+
+    /// <summary>
+    /// Places the tab panels' area and the overlays' layer between the top bar and whatever sits on the
+    /// bottom bar (a banner <paramref name="above"/> units high, or nothing), so no panel reaches under it.
+    /// The panels' own layouts stretch or fit within that height.
+    /// </summary>
+    public static void FitMenus(Widget art, float above)
+    {
+        foreach (string name in new[] { MenuAreaName, OverlayLayerName })
+        {
+            var layer = art.Children.First(c => c.Name == name);
+            layer.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, TopBarHeight), new(0, -TopBarHeight - BottomBarHeight - above));
+        }
+        UiChanges.Touch();
+    }
+
     public static Widget Build(Widget root, UIHandler ui)
     {
         var art = root.Add(new Panel("NewArt") { Color = Theme.BackgroundTop, GradientBottom = Theme.BackgroundBottom, Active = false });
@@ -20,10 +37,9 @@ internal static class NewArtShell
         ui.newArtBG = art;
 
         var menus = new MenuBuilder(ui, newArt: true);
-        var area = art.Add(new Widget("MenuArea"));
-        area.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, TopBarHeight), new(0, -TopBarHeight - BottomBarHeight));
-        var overlayLayer = art.Add(new Widget("OverlayLayer"));
-        overlayLayer.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, TopBarHeight), new(0, -TopBarHeight - BottomBarHeight));
+        var area = art.Add(new Widget(MenuAreaName));
+        var overlayLayer = art.Add(new Widget(OverlayLayerName));
+        FitMenus(art, 0);
 
         BuildTopBar(art, ui);
         var tabs = NewArtMenus.Build(area, overlayLayer, ui, menus);

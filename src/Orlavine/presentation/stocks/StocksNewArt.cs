@@ -30,7 +30,7 @@ internal static class StocksNewArt
     private static void BuildStockCard(Widget page, StockMarket market)
     {
         var card = page.Add(Card("StockCard"));
-        card.Row(0, 800);
+        card.Row(0, 700);
 
         var previous = card.Add(Arrow("PreviousStock", StockIcons.Previous));
         previous.Box(24, 24, 110, 110);
@@ -54,7 +54,7 @@ internal static class StocksNewArt
         market.newTimeToggleText.Fill(8);
         toggle.OnClick.BindInScene(market.ToggleTime);
 
-        var chart = StockChartArt.Build(card, 40, 300, 790, 420, ChartInset, newArt: true, Theme.AccentCity);
+        var chart = StockChartArt.Build(card, 40, 290, 790, 330, ChartInset, newArt: true, Theme.AccentCity);
         market.newGraph = chart.Frame;
         market.newGraphLine = chart.Line;
         market.newPriceTexts.AddRange(chart.Prices);
@@ -74,16 +74,16 @@ internal static class StocksNewArt
     private static void BuildActions(Widget page, UIHandler ui, StockMarket market)
     {
         var card = page.Add(Card("TradeCard"));
-        card.Row(824, 268);
+        card.Row(720, 246);
         float half = (Width - 80 - 24) / 2;
         var buy = card.Add(Pill("BuyStock", "Buy", Theme.CashGreen));
-        buy.Box(40, 28, half, 120);
+        buy.Box(40, 24, half, 112);
         buy.OnClick.BindInScene(market.BuyStock);
         var sell = card.Add(Pill("SellStock", "Sell", Theme.AccentCity));
-        sell.Box(40 + half + 24, 28, half, 120);
+        sell.Box(40 + half + 24, 24, half, 112);
         sell.OnClick.BindInScene(market.SellStock);
         var portfolio = card.Add(new Button("ShowPortfolio") { Color = Theme.Track, CornerRadius = 999 });
-        portfolio.Box(40, 168, Width - 80, 76);
+        portfolio.Box(40, 152, Width - 80, 70);
         portfolio.Add(Text("Label", "Portfolio", Theme.Small, Theme.Ink, TextAlign.Center, bold: true)).Fill(6);
         portfolio.OnClick.BindInScene(market.ShowPortfolio);
         // Below the fifth cohort the new layout had no portfolio: the art swap hides this button.
