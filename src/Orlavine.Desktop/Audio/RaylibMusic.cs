@@ -44,11 +44,10 @@ internal sealed unsafe class RaylibMusic : IMusicPlayer, IDisposable
     {
         if (state != DeviceState.NotTried || !IsPlaying) return;
         state = DeviceState.Unavailable;
-        if (!AudioDeviceCheck.WorthTrying()) return;
+        // The device is shared with the sound effects, whichever wants it first opens it.
+        if (!AudioDevice.Acquire()) return;
         try
         {
-            Raylib.InitAudioDevice();
-            if (!Raylib.IsAudioDeviceReady()) return;
             var pcm = MusicSynth.Generate();
             samples = (short*)NativeMemory.Alloc((nuint)pcm.Length, sizeof(short));
             pcm.AsSpan().CopyTo(new Span<short>(samples, pcm.Length));
@@ -63,6 +62,7 @@ internal sealed unsafe class RaylibMusic : IMusicPlayer, IDisposable
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // No audio library on this machine: silence, as with no device.
+            AudioDevice.Release();
         }
     }
 
@@ -93,7 +93,7 @@ internal sealed unsafe class RaylibMusic : IMusicPlayer, IDisposable
         audible = false;
         Raylib.StopAudioStream(stream);
         Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
+        AudioDevice.Release();
         state = DeviceState.Unavailable;
         NativeMemory.Free(samples);
         samples = null;

@@ -7,6 +7,7 @@ internal sealed class DesktopServices : IDisposable
     {
         Analytics = new JsonLinesAnalytics(dataDirectory);
         Music = new RaylibMusic();
+        Sounds = new RaylibSoundEffects();
         var clock = ClockFrom(options.ClockStart);
         Platform = new PlatformServices
         {
@@ -18,6 +19,7 @@ internal sealed class DesktopServices : IDisposable
             SplitTest = new FixedSplitTest(splitTestLetter),
             Analytics = Analytics,
             Music = Music,
+            Sounds = Sounds,
             Urls = new OsUrlOpener(),
             Device = new DesktopDeviceInfo(),
             Purchases = new LocalTestStore(),
@@ -42,9 +44,11 @@ internal sealed class DesktopServices : IDisposable
     public PlatformServices Platform { get; }
     public JsonLinesAnalytics Analytics { get; }
     public RaylibMusic Music { get; }
+    public RaylibSoundEffects Sounds { get; }
 
     public void Dispose()
     {
+        Sounds.Dispose();
         Analytics.Dispose();
         Music.Dispose();
     }

@@ -194,7 +194,11 @@ internal sealed class GameHost
         stats.EndFrame(presented);
         firstFramePresented |= presented;
         // Opened only once a frame is on screen, so start-up does not wait for the sound system.
-        if (firstFramePresented) services.Music.OpenDeviceIfWanted();
+        if (firstFramePresented)
+        {
+            services.Music.OpenDeviceIfWanted();
+            services.Sounds.OpenDeviceIfWanted();
+        }
         if (scene.ReloadRequested && !quit.Started) Reload();
         return changed;
     }

@@ -236,20 +236,29 @@ public sealed class InputRouter
         Activate(target);
     }
 
+    /// <summary>A button, toggle or list was operated by a tap, a key or a script (the press sound plays).</summary>
+    public event Action<Widget>? Pressed;
+
     /// <summary>Operates a control as a tap would: press a button, flip a toggle, open a list, focus a field.</summary>
     public bool Activate(Widget control)
     {
         switch (control)
         {
-            case Button b: return b.Click();
-            case Toggle t: return t.Click();
-            case Dropdown d: return d.Click();
+            case Button b: return Operated(b, b.Click());
+            case Toggle t: return Operated(t, t.Click());
+            case Dropdown d: return Operated(d, d.Click());
             case InputField f:
                 if (!f.Interactable || !f.ActiveInHierarchy) return false;
                 Focus(f);
                 return true;
         }
         return false;
+    }
+
+    private bool Operated(Widget control, bool done)
+    {
+        if (done) Pressed?.Invoke(control);
+        return done;
     }
 
     public void Focus(InputField? field)

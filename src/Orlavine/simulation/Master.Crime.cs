@@ -66,6 +66,7 @@ public sealed partial class Master
         jobs[index] = job;
         ui.Prompt(ArrestedTitle, ArrestedText, "Fine...");
         ui.warningButton.OnClick.AddListener(ui.CloseWarning);
+        ui.PlaySound(SoundEffect.Arrest);
 
         Save();
         ui.BlockAllInputForSeconds(1);

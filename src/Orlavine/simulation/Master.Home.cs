@@ -151,6 +151,7 @@ public sealed partial class Master
         ui.UpdateExpandCost();
         ui.UpdateHouseRect();
         ui.FeedbackDone("House expanded!", ui.expandCostText);
+        ui.PlaySound(SoundEffect.Purchase);
         CompleteHouseLevelTasks();
         analytics.LogEvent("House Level", ("level", house.level.ToString("N0", CultureInfo.CurrentCulture)),
             ("currency_spent", price), ("currency_remaining_bank", bankBalance), ("currency_remaining_hand", cash),

@@ -166,6 +166,7 @@ public sealed partial class Master
             RefreshActiveToDoList();
             ui.RefreshToDoList();
             ui.Message(ToDoCompletedText, 1);
+            ui.PlaySound(SoundEffect.QuestClaimed);
         }
         Save();
     }

@@ -51,14 +51,18 @@ public class OptionsTests
     [Theory]
     [InlineData(false, "sfxToggle")]
     [InlineData(true, "SFXButton")]
-    public void Sound_effects_are_still_to_come_and_the_switch_stays_off(bool oldArt, string control)
+    public void The_sound_effects_switch_turns_them_off_and_on(bool oldArt, string control)
     {
         var world = Game(oldArt);
         TestWorlds.Tap(world, "OptionsButton");
         var widget = world.UI.optionsPanel.Find(control)!;
+        if (widget is Toggle on) Assert.True(on.IsOn);
         Assert.True(world.Scene.Input.Activate(widget));
-        Assert.Equal("SFX coming soon!", world.UI.msgText.Text);
-        if (widget is Toggle toggle) Assert.False(toggle.IsOn);
+        Assert.False(world.UI.settings.soundEffects);
+        if (widget is Toggle off) Assert.False(off.IsOn);
+        else Assert.Equal("Sound Effects: Off", world.UI.sfxOldText.Text);
+        Assert.True(world.Scene.Input.Activate(widget));
+        Assert.True(world.UI.settings.soundEffects);
     }
 
     [Theory]

@@ -12,6 +12,7 @@ public sealed class PlatformServices
     public ISplitTestSource SplitTest { get; init; } = new FixedSplitTest(FixedSplitTest.DefaultLetter);
     public IAnalyticsSink Analytics { get; init; } = new MemoryAnalytics();
     public IMusicPlayer Music { get; init; } = new SilentMusic();
+    public ISoundEffects Sounds { get; init; } = new SilentSoundEffects();
     public IUrlOpener Urls { get; init; } = new RecordingUrlOpener();
     public IDeviceInfo Device { get; init; } = new FixedDeviceInfo("Test Device", "Test OS 1.0");
     /// <summary>Where the players' feedback e-mails go.</summary>

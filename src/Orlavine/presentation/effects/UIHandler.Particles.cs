@@ -33,7 +33,11 @@ public sealed partial class UIHandler
     public void PopSchoolParticle() => Return(activeSchoolParticles, inactiveSchoolParticles);
 
     /// <summary>A new level, a graduation, a promotion, an achievement: the fireworks over the screen.</summary>
-    public void Fireworks() => PlayParticleSystem(fireworks);
+    public void Fireworks()
+    {
+        PlayParticleSystem(fireworks);
+        PlaySound(SoundEffect.LevelUp);
+    }
 
     /// <summary>Plays an effect over its whole area: three bursts across its middle.</summary>
     public void PlayParticleSystem(ParticleEffect? p)

@@ -67,6 +67,7 @@ public sealed partial class UIHandler
     /// <summary>Confirms a purchase or an upgrade over the piece's row.</summary>
     public void ShowFurnitureLevel(int index, bool bought)
     {
+        PlaySound(SoundEffect.Purchase);
         if (index < 0 || index >= master.furniture.Count) return;
         Furniture piece = master.furniture[index];
         string text = bought ? piece.furnitureName + " bought!" : piece.furnitureName + ": " + FurnitureRowText.Status(piece.level);

@@ -20,6 +20,7 @@ public sealed partial class UIHandler
         master.CompleteWork();
         UnblockInput();
         PushCashParticle();
+        PlaySound(SoundEffect.Coin);
     });
 
     /// <summary>True while a work unit's bar is filling.</summary>

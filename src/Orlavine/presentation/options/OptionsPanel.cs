@@ -34,14 +34,9 @@ internal static class OptionsPanel
         ui.musicToggleNew.OnValueChanged.BindInScene(_ => ui.ToggleMusic(true));
 
         card.Add(Text("SFXCaption", "Sound effects", Theme.Body, Theme.Ink)).Box(60, 230, 560, 90);
-        var sfx = card.Add(new Toggle("sfxToggle") { Color = Theme.Track, CornerRadius = 999 });
-        sfx.Box(680, 230, 180, 90);
-        // There are none yet: the switch says so and stays off.
-        sfx.OnValueChanged.BindInScene(_ =>
-        {
-            sfx.Set(false, notify: false);
-            ui.ToggleSFX();
-        });
+        ui.sfxToggle = card.Add(new Toggle("sfxToggle") { Color = Theme.Track, CornerRadius = 999 });
+        ui.sfxToggle.Box(680, 230, 180, 90);
+        ui.sfxToggle.OnValueChanged.BindInScene(_ => ui.ToggleSFX());
 
         var ddCaption = card.Add(Text("DDCaption", "Direct deposit", Theme.Body, Theme.Ink));
         ddCaption.Box(60, 335, 560, 56);
@@ -87,8 +82,9 @@ internal static class OptionsPanel
         music.Row(OldSetting(0), OldRow, 80);
         ui.musicOnText = music.Find<Label>("Label")!;
         music.OnClick.BindInScene(() => ui.ToggleMusic(true));
-        var sfx = card.Add(OldButton("SFXButton", "Sound Effects"));
+        var sfx = card.Add(OldButton("SFXButton", "Sound Effects: On"));
         sfx.Row(OldSetting(1), OldRow, 80);
+        ui.sfxOldText = sfx.Find<Label>("Label")!;
         sfx.OnClick.BindInScene(ui.ToggleSFX);
         var dd = card.Add(OldButton("DirectDepositButton", "Direct Deposit: Off"));
         dd.Row(OldSetting(2), OldRow, 80);

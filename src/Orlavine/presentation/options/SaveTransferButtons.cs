@@ -8,9 +8,9 @@ internal static class SaveTransferButtons
 {
     public static void NewArt(Widget card, UIHandler ui, float y, float height)
     {
-        var export = card.Add(Pill("ExportSaveButton", "Export save", Theme.AccentHome));
+        var export = card.Add(Pill("ExportSaveButton", "Export save", Theme.AccentJobs));
         export.Box(60, y, 390, height);
-        var import = card.Add(Pill("ImportSaveButton", "Import save", Theme.AccentHome));
+        var import = card.Add(Pill("ImportSaveButton", "Import save", Theme.AccentJobs));
         import.Box(470, y, 390, height);
         Bind(export, import, ui);
     }

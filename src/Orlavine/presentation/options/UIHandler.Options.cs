@@ -55,8 +55,6 @@ public sealed partial class UIHandler
         }
     }
 
-    public void ToggleSFX() => Message("SFX coming soon!", 1);
-
     public void ToggleDD(bool fromLoad)
     {
         if (!useNewArt)

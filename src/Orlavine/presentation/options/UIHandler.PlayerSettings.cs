@@ -12,6 +12,8 @@ public sealed partial class UIHandler
     public Engine.Label notationOldText = null!;
 
     public Engine.Toggle reducedMotionToggle = null!;
+    public Engine.Toggle sfxToggle = null!;
+    public Engine.Label sfxOldText = null!;
     public Engine.Label reducedMotionOldText = null!;
 
     /// <summary>The player asked for less motion: no particles, floating texts or flashing.</summary>
@@ -27,6 +29,27 @@ public sealed partial class UIHandler
         settings = string.IsNullOrEmpty(folder) ? new SettingsRecord() : SettingsFile.Read(folder, master.devLog.Warning);
         DoubleExtensions.notation = settings.notation;
         Scene.ReducedMotion = settings.reducedMotion;
+        if (!pressSoundBound)
+        {
+            Scene.Input.Pressed += _ => PlaySound(SoundEffect.Press);
+            pressSoundBound = true;
+        }
+    }
+
+    private bool pressSoundBound;
+
+    /// <summary>Plays a sound effect, unless the player has turned them off.</summary>
+    public void PlaySound(SoundEffect effect)
+    {
+        if (settings.soundEffects) master.services?.Sounds.Play(effect);
+    }
+
+    /// <summary>The options' sound effects switch: the new art's toggle says the state, the old art's button flips it.</summary>
+    public void ToggleSFX()
+    {
+        settings.soundEffects = useNewArt && sfxToggle != null ? sfxToggle.IsOn : !settings.soundEffects;
+        WriteSettings();
+        ShowInstallSettings();
     }
 
     /// <summary>Turns the effects' motion off or on; what is in flight stops at once.</summary>
@@ -70,6 +93,8 @@ public sealed partial class UIHandler
     /// <summary>The install's settings onto the options panel as they stand.</summary>
     private void ShowInstallSettings()
     {
+        sfxToggle?.Set(settings.soundEffects, notify: false);
+        if (sfxOldText != null) sfxOldText.Text = settings.soundEffects ? "Sound Effects: On" : "Sound Effects: Off";
         reducedMotionToggle?.Set(settings.reducedMotion, notify: false);
         if (reducedMotionOldText != null) reducedMotionOldText.Text = settings.reducedMotion ? "Reduced Motion: On" : "Reduced Motion: Off";
         ShowNotationChoice();

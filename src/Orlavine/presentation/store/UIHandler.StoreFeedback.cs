@@ -9,6 +9,7 @@ public sealed partial class UIHandler
 {
     public void ShowBought(Item item, double units)
     {
+        PlaySound(SoundEffect.Purchase);
         storeEntryByLabel.TryGetValue(item.label, out var row);
         FeedbackDone("+" + units.ToString("N0", CultureInfo.CurrentCulture) + " " + item.label, row?.itemName);
     }
