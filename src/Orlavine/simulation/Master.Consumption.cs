@@ -133,7 +133,6 @@ public sealed partial class Master
         CountBookForFirstQuest(charismaBook ? CharismaBookTask : IntelligenceBookTask);
         RefreshActiveToDoStatus();
         CheckNextJobAlert();
-        bus.RefreshBusinessInfo();
         bookProgress[item.label] = 0;
         RemoveItem(item.label, 1);
     }

@@ -206,22 +206,46 @@ public sealed partial class Master
     public void AddProgressToGems()
     {
         bool grew = false;
-        if (hasHPGem) grew |= GemTick(VitalityGemName, ref vitality, "vitality", () => { hp.maxValue += 1; ui.UpdateHP(); });
-        if (hasStamGem) grew |= GemTick(StaminaGemName, ref stamina, "stamina", () => { energy.maxValue += 1; ui.UpdateEnergy(); });
-        if (hasResGem) grew |= GemTick(ResilienceGemName, ref resilience, "resilience", () => { hunger.maxValue += 5; ui.UpdateHunger(); });
-        bool mind = false;
-        if (hasIntGem) mind |= GemTick(IntGemName, ref intelligence, "intelligence", null);
-        if (hasChaGem) mind |= GemTick(CharismaGemName, ref charisma, "charisma", null);
-        if (!grew && !mind) return;
-        // The business's income grows with intelligence and charisma, and it pays what was last worked
-        // out: a point from a gem must count from the next second, as a finished book's does.
-        if (mind) bus.RefreshBusinessInfo();
+        if (hasHPGem && GemTick(VitalityGemName, vitality, "vitality"))
+        {
+            vitality += 1;
+            hp.maxValue += 1;
+            ui.UpdateHP();
+            grew = true;
+        }
+        if (hasStamGem && GemTick(StaminaGemName, stamina, "stamina"))
+        {
+            stamina += 1;
+            energy.maxValue += 1;
+            ui.UpdateEnergy();
+            grew = true;
+        }
+        if (hasResGem && GemTick(ResilienceGemName, resilience, "resilience"))
+        {
+            resilience += 1;
+            hunger.maxValue += 5;
+            ui.UpdateHunger();
+            grew = true;
+        }
+        // A point of intelligence or charisma also refreshes the business's income (see the skills).
+        if (hasIntGem && GemTick(IntGemName, intelligence, "intelligence"))
+        {
+            intelligence += 1;
+            grew = true;
+        }
+        if (hasChaGem && GemTick(CharismaGemName, charisma, "charisma"))
+        {
+            charisma += 1;
+            grew = true;
+        }
+        if (!grew) return;
         ui.UpdateSkills();
         // A skill point may be what the next rung of the ladder was waiting for.
         CheckNextJobAlert();
     }
 
-    private bool GemTick(string gemName, ref double skill, string skillName, Action? onGain)
+    /// <summary>Moves a gem's counter on; true when it pays its point (the caller adds it to the skill).</summary>
+    private bool GemTick(string gemName, double skill, string skillName)
     {
         if (!furnitureDictionary.TryGetValue(gemName, out int index)) return false;
         Furniture gem = furniture[index];
@@ -231,8 +255,6 @@ public sealed partial class Master
         bool gained = skill <= progress;
         if (gained)
         {
-            skill += 1;
-            onGain?.Invoke();
             ui.Message("You gained 1 " + skillName + "!", 1);
             progress = 0;
         }

@@ -52,8 +52,28 @@ public sealed partial class Master : SceneObject
     public double vitality;
     public double stamina;
     public double resilience;
-    public double intelligence;
-    public double charisma;
+    /// <summary>
+    /// The business's income grows with intelligence and charisma and is worked out once, not every
+    /// second, so whatever changes either (a book, a gem, a pack, a death, a load) refreshes it here.
+    /// </summary>
+    public double intelligence
+    {
+        get => intelligenceValue;
+        set => SetMind(ref intelligenceValue, value);
+    }
+    public double charisma
+    {
+        get => charismaValue;
+        set => SetMind(ref charismaValue, value);
+    }
+    private double intelligenceValue, charismaValue;
+
+    private void SetMind(ref double skill, double value)
+    {
+        if (skill.Equals(value)) return;
+        skill = value;
+        bus?.RefreshBusinessInfo();
+    }
     /// <summary>Work units done in ordinary and degree jobs.</summary>
     public double totalExp;
     /// <summary>Work units done in criminal jobs.</summary>

@@ -43,6 +43,36 @@ public class BusinessFormulaTests
         Assert.True(Math.Abs(income - m.bus.GetCashPerSec()) < 1e-12, because);
     }
 
+    // The income is worked out once and paid every second, so each change of intelligence or charisma
+    // must work it out again. A level-5 business counts both up to 10.
+    [Theory]
+    [InlineData("starterpack", 5.0)]
+    [InlineData("extravaluepack", 5.0)]
+    [InlineData("a counted death", 2.0)]
+    public void A_pack_s_skill_point_or_a_death_s_halving_counts_in_the_business_income_from_the_next_second(string change, double skillAfter)
+    {
+        using var w = new Orlavine.Tests.Shop.ShopWorld(cohort: 6);
+        var m = w.M;
+        m.business = new BusinessStruct(5);
+        m.bus.Initialize();
+        m.intelligence = m.charisma = 4;
+        m.totalExp = 500;
+        m.bus.RefreshBusinessInfo();
+        double before = m.bus.cashPerSec;
+
+        if (change == "a counted death") m.Die();
+        else m.PurchaseProduct(new StoreProduct(change, change, change, "$0.99", "USD"), fromAutoRestore: false);
+
+        Assert.Equal((skillAfter, skillAfter), (m.intelligence, m.charisma));
+        Assert.NotEqual(before, m.bus.cashPerSec);
+        Assert.Equal(m.bus.GetCashPerSec(), m.bus.cashPerSec);
+        Assert.Equal("$" + SystemExtensions.DoubleExtensions.MakeString(m.bus.cashPerSec) + "/sec", m.bus.businessInfo.jobRate.Text);
+        // And it is what the next second pays.
+        double cash = m.cash;
+        m.bus.BusinessSecond();
+        Assert.Equal(cash + m.bus.GetCashPerSec(), m.cash, 9);
+    }
+
     [Fact]
     public void From_the_fourth_cohort_the_same_business_pays_55_percent()
     {
