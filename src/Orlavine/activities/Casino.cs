@@ -150,6 +150,21 @@ public sealed partial class Casino : SceneObject
         CWBetPanel.SetActive(true);
     }
 
+    /// <summary>
+    /// A counted death halves the player's money, and a stake on the table is the player's money (a save
+    /// counts it as cash): the hand in play goes on at half its stake, and its result pays on that half.
+    /// Between hands nothing is on the table, and the bet chosen for the next one stays as it is.
+    /// </summary>
+    public void HalveStakeOnTable()
+    {
+        if (StakeOnTable <= 0) return;
+        double kept = Master.RoundHalfEven(StakeOnTable * 0.5, 2);
+        // Putting the stake down counted it as spent; the half the death takes was never played.
+        master.lifetimeSpent -= StakeOnTable - kept;
+        StakeOnTable = kept;
+        currentBet = Master.RoundHalfEven(currentBet * 0.5, 2);
+    }
+
     private PlayingCardValues[] NewShoe() => CasinoMethods.ShuffleDeck(cardDeck, DecksInShoe, Scene.Random);
 
     /// <summary>
