@@ -47,9 +47,11 @@ internal static class HintTours
             // A piece the house has no room for is not bought: a tap beside it goes on anyway.
             buy.fullScreenProgressButton = true;
 
+            // Below the house, where the new piece stands to be seen.
             var bought = cards.Step(cards.Card(holder, "It's in your house", "Your new " + piece.ToLowerInvariant() + " stands in your house now.",
-                620, 420, tapToGoOn: true));
+                1080, 340, tapToGoOn: true, Pointer.Above(540)));
             bought.gray = true;
+            bought.grayType = TutorialObject.GrayType.TopAndBottom;
             bought.fullScreenProgressButton = true;
             // Still free: the tap that bought it moved the walkthrough on before it paid.
             bought.tutorialPrivToMaster = true;

@@ -8,7 +8,7 @@ internal static class MenuTours
 {
     private static readonly (string menu, string title, string text)[] FirstVisits =
     {
-        ("School", "School", "Classes cost energy and earn credits. Finish high school first, then pick a major: many better jobs ask for a degree."),
+        ("School", "School", "Each class costs a little cash and energy and earns credits. Finish high school first, then pick a major: many better jobs ask for a degree."),
         ("Bank", "The bank", "Money in the bank is safe and earns interest every 30 seconds. Choose how much of your cash, then tap Deposit."),
         ("CashShop", "Cash shop", "Cash packs, multipliers and boosts to speed your life along."),
         ("ToDo", "Your goals", "Each goal pays a cash reward. Finish its tasks, then come back here to claim it."),

@@ -185,7 +185,8 @@ public sealed class Tutorial : SceneObject
 
     public override void Update(double deltaTime)
     {
-        if (currentHand != null && currentHandInstance is { } hand && hand.ActiveInHierarchy) currentHand.Step();
+        // With reduced motion the hand points without pressing.
+        if (currentHand != null && currentHandInstance is { } hand && hand.ActiveInHierarchy && !ui.ReducedMotion) currentHand.Step();
     }
 
     private void RefillVitals()
@@ -216,7 +217,7 @@ public sealed class Tutorial : SceneObject
         if (action != null) copy.OnClick.AddListener(action);
         if (!newArt && step.flashButton)
         {
-            step.StartFlash(Scene, flashGradient, copy);
+            step.StartFlash(Scene, flashGradient, copy, holdStill: ui.ReducedMotion);
             flashingStep = step;
         }
         currentButtonInstance = copy;
@@ -307,7 +308,7 @@ public sealed class Tutorial : SceneObject
         var ring = holder.Add(new FillBar("TutorialPulse") { Amount = 1, CornerRadius = radius, BackColor = Rgba.Clear });
         ring.FillColor = pulseGradient.Evaluate(0);
         ring.At(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(r.X - h.X - 16, r.Y - h.Y - 16), new Vector2(r.W + 32, r.H + 32));
-        var flasher = new Flasher(Scene.Scheduler, ring, pulseGradient);
+        var flasher = new Flasher(Scene.Scheduler, ring, pulseGradient) { holdStill = ui.ReducedMotion };
         flasher.StartFlash();
         return flasher;
     }

@@ -63,7 +63,7 @@ public sealed class TutorialObject
     public const float FlashStepSize = 0.025f;
 
     /// <summary>Starts flashing the copy's highlight (its first child named like "Highlight").</summary>
-    public void StartFlash(Scene scene, ColorGradient gradient, Widget buttonInstance)
+    public void StartFlash(Scene scene, ColorGradient gradient, Widget buttonInstance, bool holdStill = false)
     {
         EndFlash();
         highlight = buttonInstance.Descendants().FirstOrDefault(w => w.Name.Contains("Highlight", StringComparison.Ordinal)) as Picture;
@@ -72,6 +72,12 @@ public sealed class TutorialObject
         currentGradient = gradient;
         oldColor = highlight.Tint;
         highlight.SetActive(true);
+        // Reduced motion: the highlight shows the gradient's far colour, steady.
+        if (holdStill)
+        {
+            highlight.Tint = gradient.Evaluate(1f);
+            return;
+        }
         FlashStep();
         flashSteps = scene.Scheduler.Every(FlashStepSeconds, FlashStepSeconds, FlashStep);
     }

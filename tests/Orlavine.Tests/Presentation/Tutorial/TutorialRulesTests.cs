@@ -203,6 +203,25 @@ public class TutorialRulesTests
         Assert.True(hand.Size.X < width);
     }
 
+    [Fact]
+    public void With_reduced_motion_the_hand_points_without_pressing_and_the_ring_holds_its_colour()
+    {
+        var world = Game();
+        var t = world.UI.tutorial;
+        world.UI.SetReducedMotion(true);
+        t.ProgressTutorial();
+        t.ProgressTutorial();
+        var ring = t.currentGroup!.holder.Find<FillBar>("TutorialPulse")!;
+        var hand = t.currentHandInstance!;
+        float width = hand.Size.X;
+        var colour = ring.FillColor;
+
+        world.Run(0.5);
+        Assert.Equal(width, hand.Size.X);
+        Assert.Equal(colour, ring.FillColor);
+        Assert.Equal(t.pulseGradient.Evaluate(1f), colour);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
