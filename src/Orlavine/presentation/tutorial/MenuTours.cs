@@ -30,13 +30,23 @@ internal static class MenuTours
 
     public const string Bank500Group = "Bank500";
 
+    /// <summary>The middle of the new art's bank button, second from the right of the top bar.</summary>
+    private const float TopBarBankX = 888f;
+
+    // The old art set is the one shown while the scene is built, so its grid has its places already.
+    private static float OldBankX(UIHandler ui)
+    {
+        Engine.Layout.Run(ui.oldArtBG.Parent!);
+        return ui.oldArtBG.Find("OpenBank")?.WorldRect.Center.X ?? 540f;
+    }
+
     public static void BuildBank500(TutorialGroups groups, UIHandler ui, bool newArt)
     {
         var holder = groups.Holder(Bank500Group);
         const string text = "Keep your savings in the bank to earn interest. Tip: switch on Direct Deposit in Options and your pay goes straight there.";
         var card = newArt
-            ? groups.Cards.Card(holder, "$500 saved!", text, 380, 460, tapToGoOn: true, Pointer.Above(888))
-            : groups.Cards.Card(holder, "$500 saved!", text, 1180, 430, tapToGoOn: true, Pointer.Below(115));
+            ? groups.Cards.Card(holder, "$500 saved!", text, 380, 460, tapToGoOn: true, Pointer.Above(TopBarBankX))
+            : groups.Cards.Card(holder, "$500 saved!", text, 1180, 430, tapToGoOn: true, Pointer.Below(OldBankX(ui)));
         var step = groups.Cards.Step(card);
         step.gray = true;
         step.fullScreenProgressButton = true;
