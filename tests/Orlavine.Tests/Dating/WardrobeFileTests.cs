@@ -1,3 +1,4 @@
+using Orlavine.Tests.Persistence;
 using System.Text;
 
 namespace Orlavine.Tests.Dating;
@@ -127,7 +128,7 @@ public class WardrobeFileTests
         int accepted = 0;
         for (int round = 0; round < 4000; round++)
         {
-            byte[] bytes = Mutate(good, random);
+            byte[] bytes = FileFuzz.Mutate(good, random);
             WardrobeRecord? record;
             try
             {
@@ -148,35 +149,5 @@ public class WardrobeFileTests
         }
         // Some mutations (a changed letter of a label, whitespace) leave a good file.
         Assert.InRange(accepted, 1, 3999);
-    }
-
-    private static byte[] Mutate(byte[] good, Random random)
-    {
-        var bytes = new List<byte>(good);
-        int edits = random.Next(1, 4);
-        for (int e = 0; e < edits && bytes.Count > 0; e++)
-        {
-            int at = random.Next(bytes.Count);
-            switch (random.Next(6))
-            {
-                case 0: bytes[at] = (byte)random.Next(256); break;
-                case 1: bytes.RemoveRange(at, Math.Min(bytes.Count - at, random.Next(1, 12))); break;
-                case 2:
-                    const string syntax = "{}[],:\"-019 \\u";
-                    bytes.Insert(at, (byte)syntax[random.Next(syntax.Length)]);
-                    break;
-                case 3:
-                    int len = Math.Min(bytes.Count - at, random.Next(1, 20));
-                    bytes.InsertRange(at, bytes.GetRange(at, len));
-                    break;
-                case 4:
-                    // A digit somewhere changed: indices move in and out of range.
-                    int digit = bytes.FindIndex(at, b => b is >= (byte)'0' and <= (byte)'9');
-                    if (digit >= 0) bytes[digit] = (byte)('0' + random.Next(10));
-                    break;
-                default: bytes[at] = (byte)(bytes[at] ^ (1 << random.Next(8))); break;
-            }
-        }
-        return bytes.ToArray();
     }
 }
