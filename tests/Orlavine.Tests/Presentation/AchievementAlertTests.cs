@@ -47,4 +47,19 @@ public class AchievementAlertTests
         ui.OpenMenu(ui.menuObjects.Find(m => m.name == "AchievementsLeaderboard"));
         Assert.False(ui.achievementAlert.Active);
     }
+
+    [Fact]
+    public void Two_achievements_at_once_show_one_notice_and_it_stays_beneath_the_platform_screens()
+    {
+        var world = TestWorlds.Started();
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_five_figures);
+
+        var notices = world.Scene.Root.Descendants().Where(w => w.Name == "AchievementNotice").ToList();
+        Assert.Single(notices);
+        // The ad overlay and the test store's dialog cover the whole game; a notice must not print on them.
+        var order = world.Scene.Root.Children.ToList();
+        int noticeLayer = order.FindIndex(w => w == notices[0] || w.Descendants().Contains(notices[0]));
+        Assert.True(noticeLayer < order.FindIndex(w => w.Name == "PlatformScreens"));
+    }
 }

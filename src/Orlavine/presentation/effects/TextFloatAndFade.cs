@@ -56,6 +56,14 @@ public sealed class TextFloatAndFade
         steps = scheduler.Every(StepSeconds, StepSeconds, Step);
     }
 
+    /// <summary>Ends the flight at once and takes the text away.</summary>
+    public void Stop()
+    {
+        steps?.Cancel();
+        steps = null;
+        rect.Destroy();
+    }
+
     public void Step()
     {
         opacityLeft -= fadeSpeed;

@@ -23,12 +23,18 @@ public sealed partial class UIHandler
         warningButton.OnClick.AddListener(CloseWarning);
     }
 
-    // The notice rises from the alert and fades within about a second; it takes no input.
+    private TextFloatAndFade? achievementNotice;
+
+    // The notice rises from the alert and fades within about a second; it takes no input. It lives in the
+    // popup layer, so the ad overlay and the test store's dialog cover it, and a second unlock in the same
+    // moment replaces it rather than printing over it.
     private void FlingAchievementNotice()
     {
+        achievementNotice?.Stop();
         Layout.Run(Scene.Root);
         var from = achievementAlert.WorldRect;
-        var label = Scene.Root.Add(new Label("AchievementNotice", AchievementNotice)
+        var layer = Scene.Root.Find("Popups") ?? Scene.Root;
+        var label = layer.Add(new Label("AchievementNotice", AchievementNotice)
         {
             FontSize = Theme.Body, MinFontSize = Theme.Least, Bold = true, Wrap = false,
             Color = useNewArt ? Rgba.Hex("#B7780A") : Rgba.White,
@@ -37,6 +43,7 @@ public sealed partial class UIHandler
         float x = Math.Clamp(from.Center.X - width / 2, 24f, Engine.Scene.CanvasWidth - 24f - width);
         float y = Math.Clamp(from.Bottom + 10, 20f, Engine.Scene.CanvasHeight - 20f - height);
         label.Box(0, 0, width, height);
-        new TextFloatAndFade(Scene.Scheduler, label) { holdStill = ReducedMotion }.StartFling(x, y, 0, 1, 2f, 0.02f, AchievementNotice);
+        achievementNotice = new TextFloatAndFade(Scene.Scheduler, label) { holdStill = ReducedMotion };
+        achievementNotice.StartFling(x, y, 0, 1, 2f, 0.02f, AchievementNotice);
     }
 }
