@@ -46,6 +46,7 @@ public sealed partial class Master
         {
             preInitDone = false;
             startupFinished = false;
+            restoresBegun++;
             ui.CloseWarning();
             ui.UnloadInitialize();
             if (catalogueLoadFailure != null) ExceptionDispatchInfo.Throw(catalogueLoadFailure);

@@ -17,9 +17,17 @@ public sealed partial class Master
     public const double DelayedEventsSeconds = 10;
 
     private TimerHandle? thirtySecondTimer;
-    // The routine that waits for the split-test value and then runs the rest of the start-up; a restore
-    // after a later step failed starts it again.
+    // The routine that waits for the split-test value and then runs the rest of the start-up is running;
+    // a restore after a later step failed starts it again.
     private bool startupWaiting;
+    // Counts the loads a restore began, so the finishing steps of an earlier load start over on the new one.
+    private int restoresBegun;
+
+    /// <summary>The start-up's finishing steps, after the load and the split-test wait; one runs a frame.</summary>
+    public const int FinishingStepCount = 4;
+
+    /// <summary>How many of the finishing steps have run for the save loaded now (the load screen's bar follows it).</summary>
+    public int finishingStepsDone;
 
     /// <summary>The thirty-second clock, once the start-up has started it.</summary>
     public TimerHandle? ThirtySecondTimer => thirtySecondTimer;
@@ -97,50 +105,81 @@ public sealed partial class Master
         Scene.StartRoutine(WaitForSplitTestThenStart());
     }
 
+    // The finishing steps take a frame each: together they are some tens of milliseconds of one-off work
+    // (the catalogue rewrites, the lists of every panel), which in one frame would stall the load screen.
+    // Between them the load screen takes the input, and the game's clocks start only after the last.
     private IEnumerator WaitForSplitTestThenStart()
     {
-        while (!SplitTestWaitOver()) yield return null;
+        while (true)
+        {
+            while (!SplitTestWaitOver()) yield return null;
+            int restore = restoresBegun;
+            finishingStepsDone = 0;
+            while (finishingStepsDone < FinishingStepCount && restore == restoresBegun)
+            {
+                if (!TryFinishingStep(finishingStepsDone))
+                {
+                    startupWaiting = false;
+                    yield break;
+                }
+                finishingStepsDone++;
+                if (finishingStepsDone < FinishingStepCount) yield return null;
+            }
+            // A restore loaded another save between two steps: its start-up runs every step again.
+            if (restore == restoresBegun) break;
+        }
         startupWaiting = false;
-        FinishStartup();
+        startupFinished = true;
+        ui.ToggleAttemptingLoadBlocker(false);
+        StartThirtySecondClock();
     }
 
-    private void FinishStartup()
+    private bool TryFinishingStep(int step)
     {
         try
         {
-            // Written first, so a start-up that stops half-way leaves the guidance and the way out on
-            // screen. The progress marks go to the log: on the screen they would hide the guidance.
-            ui.loadBlockerText.Text = LoadProblemText;
-            ui.restartFromBackUpButton.SetActive(true);
-
-            devLog.Log("Start-up 443");
-            ChooseSplitTestVariant();
-            devLog.Log("Start-up 616");
-
-            ui.EarlyStart();
-            LateInitialize();
-            if (totalSeconds <= 0)
-            {
-                tutorial.StartTutorial("Basics");
-                tutorialsCompleted.Add("Store");
-                tutorialsCompleted.Add("JobSearch");
-                tutorialsCompleted.Add("Home");
-                tutorialsCompleted.Add("Work");
-                analytics.LogEvent("Played 1 Session", ("one_session", true));
-            }
-            ui.Initialize();
-            bus.Initialize();
-            stockMarket.InitialDraw();
-            AfterStartInitialize();
+            RunFinishingStep(step);
+            return true;
         }
         catch (Exception e)
         {
             StopAfterFailedStep(e);
-            return;
+            return false;
         }
-        startupFinished = true;
-        ui.ToggleAttemptingLoadBlocker(false);
-        StartThirtySecondClock();
+    }
+
+    // A step that fails stops the start-up there; the restore runs them all again on the backup.
+    private void RunFinishingStep(int step)
+    {
+        switch (step)
+        {
+            case 0:
+                devLog.Log("Start-up 443");
+                ChooseSplitTestVariant();
+                devLog.Log("Start-up 616");
+                ui.EarlyStart();
+                break;
+            case 1:
+                LateInitialize();
+                break;
+            case 2:
+                if (totalSeconds <= 0)
+                {
+                    tutorial.StartTutorial("Basics");
+                    tutorialsCompleted.Add("Store");
+                    tutorialsCompleted.Add("JobSearch");
+                    tutorialsCompleted.Add("Home");
+                    tutorialsCompleted.Add("Work");
+                    analytics.LogEvent("Played 1 Session", ("one_session", true));
+                }
+                ui.Initialize();
+                break;
+            case 3:
+                bus.Initialize();
+                stockMarket.InitialDraw();
+                AfterStartInitialize();
+                break;
+        }
     }
 
     // A half-filled screen over a half-started game is no game to play or to save: the load screen stays

@@ -127,7 +127,7 @@ public class FailedStartupTests
         world.Master.music = new SilentMusic();
 
         Assert.True(((Button)world.UI.restartFromBackUpButton).Click());
-        world.Scene.Tick(0.25);
+        for (int i = 0; i < Master.FinishingStepCount; i++) world.Scene.Tick(0.25);
 
         Assert.False(world.UI.attemptingLoadBlocker.Active, world.UI.loadBlockerText.Text);
         Assert.Equal(1, world.Master.cash);
@@ -136,5 +136,27 @@ public class FailedStartupTests
         world.Master.cash = 9;
         for (int i = 0; i < 31; i++) world.Scene.Tick(1);
         Assert.Equal(9, folder.Files.LoadPlayer().cash, 3);
+    }
+
+    [Fact]
+    public void A_restore_pressed_again_between_two_steps_runs_every_step_again_on_the_save_it_loaded()
+    {
+        using var folder = new SaveFolder();
+        GameWorld world = StartFailing(folder, "a start-up step after the load failed");
+        world.Master.music = new SilentMusic();
+        var restore = (Button)world.UI.restartFromBackUpButton;
+
+        Assert.True(restore.Click());
+        world.Scene.Tick(0.25);
+        Assert.False(world.Master.startupFinished);
+        Assert.True(restore.Click());
+        for (int i = 0; i < Master.FinishingStepCount; i++) world.Scene.Tick(0.25);
+
+        Assert.True(world.Master.startupFinished, world.UI.loadBlockerText.Text);
+        Assert.False(world.UI.attemptingLoadBlocker.Active);
+        Assert.Equal(1, world.Master.cash);
+        // Rebuilt by the catalogue step, which the restore cleared.
+        Assert.NotEmpty(world.Master.degreeJobDictionary);
+        Assert.NotNull(world.Master.ThirtySecondTimer);
     }
 }

@@ -194,7 +194,7 @@ public class LoadMappingTests
         Assert.Equal(new int[emptied.tasks.Length], emptied.tasksComplete);
 
         // The rest of the start-up runs in the next frames; only a finished start-up saves.
-        for (int i = 0; i < 4 && !master.startupFinished; i++) l.World.Scene.Tick(0.25);
+        for (int i = 0; i < 8 && !master.startupFinished; i++) l.World.Scene.Tick(0.25);
         master.Save();
         PlayerData written = l.Folder.Files.LoadPlayer();
         Assert.DoesNotContain(written.jobs!, j => j.label == "Lamplighter");

@@ -77,9 +77,8 @@ public class SaveFuzzTests
 
         GameWorld world = folder.NewWorld();
         world.Scene.Start();
-        // Two frames for the split-test answer, then past the five-second watchdog.
-        world.Scene.Tick(0.25);
-        world.Scene.Tick(0.25);
+        // A few frames for the split-test answer and the start-up's steps, then past the five-second watchdog.
+        for (int i = 0; i < 8; i++) world.Scene.Tick(0.25);
         world.Scene.Tick(6);
         Master m = world.Master;
         bool played = m.startupFinished;
@@ -107,7 +106,7 @@ public class SaveFuzzTests
         if (!played)
         {
             Assert.True(((Button)world.UI.restartFromBackUpButton).Click());
-            world.Scene.Tick(0.25);
+            for (int i = 0; i < Master.FinishingStepCount; i++) world.Scene.Tick(0.25);
             Assert.True(m.startupFinished, world.UI.loadBlockerText.Text);
             Assert.Equal(backupCash, m.cash);
             LifeRanges.AssertInRange(m);

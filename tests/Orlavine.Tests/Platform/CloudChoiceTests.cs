@@ -98,7 +98,7 @@ public class CloudChoiceTests
         byte[] local = File.ReadAllBytes(w.Folder.Current);
         PutBadCloud(w, kind);
 
-        var world = StartAndWait(w, kind == "store silent" ? GameServices.CloudAnswerTimeoutSeconds + 0.5 : 2.5);
+        var world = StartAndWait(w, kind == "store silent" ? GameServices.CloudAnswerTimeoutSeconds + 1.5 : 2.5);
 
         Assert.Equal(LocalCash, world.Master.cash);
         Assert.True(world.Master.devLog.Contains(warning), string.Join("\n", world.Master.devLog.Lines));

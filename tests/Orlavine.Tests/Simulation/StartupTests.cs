@@ -107,6 +107,7 @@ public class StartupTests
 
         Assert.True(game.Master.aLVersionCallTimedOut);
         Assert.Equal("C", game.Master.splitTestVerionServer);
+        for (int i = 1; i < Master.FinishingStepCount; i++) game.Scene.Tick(0.25);
         Assert.False(game.UI.attemptingLoadBlocker.Active);
         Assert.NotNull(game.Master.bus.SecondClockTimer);
         Assert.NotNull(game.Master.ThirtySecondTimer);
@@ -118,13 +119,46 @@ public class StartupTests
         using var game = new TestGame(new FixedSplitTest("B"));
         game.Scene.Start();
         game.Scene.Tick(0.25);
-        game.Scene.Tick(0.25);
+        for (int i = 0; i < Master.FinishingStepCount; i++) game.Scene.Tick(0.25);
 
         Assert.False(game.UI.attemptingLoadBlocker.Active);
         Assert.False(game.Master.aLVersionCallTimedOut);
         Assert.Equal("B", game.Master.splitTestVerionServer);
         Assert.False(game.Master.oldInterest);
         Assert.Equal(1.25f, game.Master.furnCostMultiplier);
+    }
+
+    [Fact]
+    public void The_start_up_finishes_one_step_a_frame_under_the_load_screen_and_starts_the_clocks_after_the_last()
+    {
+        using var game = new TestGame();
+        game.Scene.Start();
+        // The sign-in answers and the save loads; the split-test answer is read in the same frame.
+        game.Scene.Tick(1 / 60.0);
+        Assert.True(game.Master.preInitDone);
+
+        float bar = game.UI.loadingBar.Amount;
+        for (int step = 1; step <= Master.FinishingStepCount; step++)
+        {
+            Assert.True(game.UI.attemptingLoadBlocker.Active);
+            Assert.False(game.UI.restartFromBackUpButton.Active);
+            Assert.False(game.Master.startupFinished);
+            Assert.Null(game.Master.bus.SecondClockTimer);
+            Assert.Null(game.Master.ThirtySecondTimer);
+            game.Scene.Tick(1 / 60.0);
+            Assert.Equal(step, game.Master.finishingStepsDone);
+            if (step < Master.FinishingStepCount)
+            {
+                Assert.True(game.UI.loadingBar.Amount > bar, $"the bar stood still at step {step}");
+                bar = game.UI.loadingBar.Amount;
+            }
+        }
+
+        Assert.True(game.Master.startupFinished);
+        Assert.False(game.UI.attemptingLoadBlocker.Active);
+        Assert.NotNull(game.Master.bus.SecondClockTimer);
+        Assert.NotNull(game.Master.ThirtySecondTimer);
+        Assert.Equal(new[] { "Basics" }, game.Master.tutorial.started);
     }
 
     [Theory]

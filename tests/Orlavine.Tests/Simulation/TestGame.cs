@@ -38,11 +38,11 @@ internal sealed class TestGame : IDisposable
 
     public IEnumerable<string> EventNames => Analytics.Events.Select(e => e.Name);
 
-    /// <summary>Starts the scene and runs frames until the start-up has ended (or the watchdog cut it off).</summary>
+    /// <summary>Starts the scene and runs frames of a sixtieth of a second until the start-up has ended (or stopped).</summary>
     public TestGame Started()
     {
         Scene.Start();
-        for (int i = 0; i < 10 && UI.attemptingLoadBlocker.Active; i++) Scene.Tick(0.25);
+        for (int i = 0; i < 60 && UI.attemptingLoadBlocker.Active; i++) Scene.Tick(1 / 60.0);
         return this;
     }
 

@@ -22,7 +22,7 @@ public sealed class StartupLoad : ILoadOperation
         get
         {
             if (master.startupFinished) return 1f;
-            if (master.preInitDone) return 0.8f;
+            if (master.preInitDone) return 0.8f + 0.2f * master.finishingStepsDone / Master.FinishingStepCount;
             if (gameServices.GameStarted) return 0.5f;
             return 0.15f;
         }
