@@ -6,17 +6,19 @@ namespace Orlavine;
 // The top bar and stats panel: cash, vitals, skills, play time and multipliers.
 public sealed partial class UIHandler
 {
+    private readonly ShownAmount shownCash = new(), shownLifetimeCash = new();
+
     public void UpdateCashText()
     {
         if (useNewArt)
         {
-            cashText.Text = DoubleExtensions.MakeString(master.cash);
-            lifetimeCashText.Text = DoubleExtensions.MakeString(master.lifetimeCash);
+            shownCash.Write(cashText, "", master.cash);
+            shownLifetimeCash.Write(lifetimeCashText, "", master.lifetimeCash);
         }
         else
         {
-            cashText.Text = "$" + DoubleExtensions.MakeString(master.cash);
-            lifetimeCashText.Text = "Lifetime Cash\n$" + DoubleExtensions.MakeString(master.lifetimeCash);
+            shownCash.Write(cashText, "$", master.cash);
+            shownLifetimeCash.Write(lifetimeCashText, "Lifetime Cash\n$", master.lifetimeCash);
         }
     }
 
