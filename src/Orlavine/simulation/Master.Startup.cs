@@ -87,10 +87,13 @@ public sealed partial class Master
     }
 
     // A failure shown with the guidance already leads its text; the watchdog leaves its details standing.
+    // With the save loaded the start-up goes on without the value, over the next frames: the guidance and
+    // the way out are for a start-up that cannot, and would only flash up meanwhile.
     private IEnumerator SplitTestWatchdog()
     {
         yield return Wait.RealSeconds(SplitTestWaitSeconds);
         aLVersionCallTimedOut = true;
+        if (preInitDone) yield break;
         if (!ui.loadBlockerText.Text.StartsWith(LoadProblemText, StringComparison.Ordinal))
             ui.loadBlockerText.Text = LoadProblemText;
         ui.restartFromBackUpButton.SetActive(true);

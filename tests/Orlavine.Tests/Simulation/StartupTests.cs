@@ -158,7 +158,7 @@ public class StartupTests
         Assert.False(game.UI.attemptingLoadBlocker.Active);
         Assert.NotNull(game.Master.bus.SecondClockTimer);
         Assert.NotNull(game.Master.ThirtySecondTimer);
-        Assert.Equal(new[] { "Basics" }, game.Master.tutorial.started);
+        Assert.Equal("Basics", game.Master.tutorial.currentGroup?.groupName);
     }
 
     [Theory]
