@@ -120,6 +120,34 @@ internal static class ClearSpot
         foreach (var c in w.Children) Collect(c, inner, root, absent, found);
     }
 
+    /// <summary>
+    /// A fingerprint of everything a placement reads: which widgets are shown, in which order, where, and
+    /// whether they take presses or must be kept clear. The same print means the same clear spot, so a
+    /// box that keeps watching the screen under it need only look again when the print changes.
+    /// </summary>
+    public static int Print(Widget root)
+    {
+        var print = new HashCode();
+        AddToPrint(root, ref print);
+        return print.ToHashCode();
+    }
+
+    private static void AddToPrint(Widget w, ref HashCode print)
+    {
+        if (!w.Active) return;
+        print.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(w));
+        print.Add(w.WorldRect.X);
+        print.Add(w.WorldRect.Y);
+        print.Add(w.WorldRect.W);
+        print.Add(w.WorldRect.H);
+        print.Add(w.BlocksInput);
+        print.Add(ReferenceEquals(w.Tag, KeepClear));
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) AddToPrint(children[i], ref print);
+        // The end of the children, so that moving a widget out of its parent changes the print.
+        print.Add(-1);
+    }
+
     // As the input router finds the widget a press lands on, with the absent widgets left out.
     private static Widget? Hit(Widget w, Vector2 p, IReadOnlySet<Widget> absent)
     {

@@ -7,6 +7,8 @@ namespace Orlavine;
 public sealed partial class UIHandler
 {
     private TimerHandle? messageFade, messageWatch;
+    // The screen's print when the message was last placed (see ClearSpot.Print).
+    private int? messagePlacedOn;
     private readonly Dictionary<Widget, (float X, float Width)> messageRest = new();
 
     /// <summary>How narrow a message may become to find a clear place: still a few words a line.</summary>
@@ -39,7 +41,7 @@ public sealed partial class UIHandler
         messageWatch = Scene.Scheduler.Every(0.1, 0.1, KeepMessageClear);
     }
 
-    private void KeepMessageClear()
+    internal void KeepMessageClear()
     {
         if (!messageBox.Active)
         {
@@ -48,8 +50,13 @@ public sealed partial class UIHandler
             return;
         }
         Layout.Run(Scene.Root);
+        // Nearly every look finds the screen as the last placement left it: then that place still holds.
+        int print = ClearSpot.Print(Scene.Root);
+        if (print == messagePlacedOn) return;
         // The blockers of a running action lift within a second, so what they cover still counts.
         ClearSpot.Place(messageBox, Scene.Root, MessageBounds, NarrowestMessage, blocker, blockAllBlocker);
+        Layout.Run(Scene.Root);
+        messagePlacedOn = ClearSpot.Print(Scene.Root);
     }
 
     private void FadeMessage()
