@@ -38,6 +38,7 @@ internal sealed partial class Renderer(FontSet fonts)
         alpha = 1f;
         clip = null;
         openDropdown = null;
+        cover = Occlusion.TopCover(scene.Root);
         DrawWidget(scene.Root);
         if (openDropdown != null)
         {
@@ -47,9 +48,19 @@ internal sealed partial class Renderer(FontSet fonts)
         this.scene = null!;
     }
 
+    // Until it is reached, only the way to the cover is walked: what lies before it is hidden under it.
+    private Widget? cover;
+
     private void DrawWidget(Widget w)
     {
         if (!w.Active) return;
+        bool passThrough = false;
+        if (cover != null)
+        {
+            if (!Occlusion.LeadsTo(w, cover)) return;
+            if (ReferenceEquals(w, cover)) cover = null;
+            else passThrough = true;
+        }
         var savedXf = xf;
         float savedAlpha = alpha;
         if (w.Scale != 1f)
@@ -68,7 +79,7 @@ internal sealed partial class Renderer(FontSet fonts)
         if (w is OpacityGroup group) alpha *= group.Alpha;
         if (alpha > 0.004f)
         {
-            DrawSelf(w, px);
+            if (!passThrough) DrawSelf(w, px);
             if (w is ScrollView) DrawClippedChildren(w, px);
             else DrawChildren(w);
         }

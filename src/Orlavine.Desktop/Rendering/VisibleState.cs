@@ -15,13 +15,26 @@ internal static class VisibleState
     {
         var h = new HashCode();
         h.Add(scene.Icons.Count);
-        Add(ref h, scene.Root, new CanvasTransform(1f, System.Numerics.Vector2.Zero), null);
+        // As the renderer draws it: nothing before the top cover, which hides all of that.
+        var cover = Occlusion.TopCover(scene.Root);
+        Add(ref h, scene.Root, new CanvasTransform(1f, System.Numerics.Vector2.Zero), null, ref cover);
         return h.ToHashCode();
     }
 
-    private static void Add(ref HashCode h, Widget w, CanvasTransform xf, Raylib_cs.Rectangle? clip)
+    private static void Add(ref HashCode h, Widget w, CanvasTransform xf, Raylib_cs.Rectangle? clip, ref Widget? cover)
     {
         if (!w.Active) return;
+        if (cover != null)
+        {
+            if (!Occlusion.LeadsTo(w, cover)) return;
+            if (ReferenceEquals(w, cover)) cover = null;
+            else
+            {
+                // The cover's ancestors only lead to it (they are scaled by 1 and not clipped: see Occlusion).
+                foreach (var child in w.Children) Add(ref h, child, xf, clip, ref cover);
+                return;
+            }
+        }
         // As the renderer places it: a widget's scale composes about its pivot.
         if (w.Scale != 1f)
         {
@@ -82,6 +95,6 @@ internal static class VisibleState
         }
         var children = w.Children;
         h.Add(children.Count);
-        for (int i = 0; i < children.Count; i++) Add(ref h, children[i], xf, clip);
+        for (int i = 0; i < children.Count; i++) Add(ref h, children[i], xf, clip, ref cover);
     }
 }
