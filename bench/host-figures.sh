@@ -7,14 +7,22 @@
 #   worst frame  the slowest frame after the first in those 300 frames (target: none over 33 ms)
 # Needs a display (run it under xvfb-run); builds both programs in Release first. Other work on the
 # machine skews the figures: check `uptime` and repeat.
+# --published measures the game as published for players (ReadyToRun, compiled ahead of time) instead
+# of the Release build that `dotnet run -c Release` runs.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-dotnet build src/Orlavine.Desktop -c Release -v quiet >/dev/null
-dotnet build bench/EmptyWindow -c Release -v quiet >/dev/null
-game=src/Orlavine.Desktop/bin/Release/net10.0/Orlavine.Desktop
-empty=bench/EmptyWindow/bin/Release/net10.0/EmptyWindow
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+dotnet build bench/EmptyWindow -c Release -v quiet >/dev/null
+empty=bench/EmptyWindow/bin/Release/net10.0/EmptyWindow
+if [ "${1:-}" = --published ]; then
+    dotnet publish src/Orlavine.Desktop -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true \
+        -o "$work/published" -v quiet >/dev/null
+    game=$work/published/Orlavine.Desktop
+else
+    dotnet build src/Orlavine.Desktop -c Release -v quiet >/dev/null
+    game=src/Orlavine.Desktop/bin/Release/net10.0/Orlavine.Desktop
+fi
 field() { sed -E "s/.*$1 ([0-9.]+).*/\1/"; }
 median() { sort -n | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
 
