@@ -9,10 +9,14 @@ namespace Orlavine;
 /// </summary>
 internal static class OldTour
 {
-    // What each text after the first explains: the top panel, then menu buttons by their captions.
-    private static readonly string[] Targets =
+    // What each text after the first explains: the top panel, then buttons of the menu bar. They are
+    // looked up inside the bar: the menus' own panels carry the same names ("Home", "Bank") and lie
+    // hidden until opened, so a frame on one of them would never be seen. The business and the stock
+    // market both live in the City.
+    private static readonly string[] BarButtons =
     {
-        "OldTop", "Cash\nShop", "Options", "Stats", "Home", "City", "Bank", "Store", "Casino", "Work", "City", "School", "Jobs", "Awards",
+        "OpenCashShop", "OptionsButton", "OpenStats", "OpenHome", "OpenCity", "OpenBank", "Openstore",
+        "OpenCasino", "Openworkbusiness", "OpenCity", "OpenSchool", "OpenJobSearch", "OpenAchievementsLeaderboard",
     };
 
     public static void Build(TutorialGroups groups, Widget popups, UIHandler ui)
@@ -34,16 +38,15 @@ internal static class OldTour
             ui.tutorial.LeaveTutorial();
         });
 
-        ui.tutorialHighlights = Targets.Select(t => Frame(Target(ui.oldArtBG, t))).ToArray();
+        var bar = ui.oldArtBG.Find("OldButtons")!;
+        var targets = BarButtons.Select(name => bar.Find(name) ?? throw new InvalidOperationException("The menu bar has no " + name));
+        ui.tutorialHighlights = targets.Prepend(ui.oldArtBG.Find("OldTop")!).Select(Frame).ToArray();
 
         // The walkthrough holds the tour: while it runs prompts wait, and leaving it is the tour's Skip.
         var holder = groups.Holder(Tutorial.BasicsGroup);
         var step = new TutorialObject(holder.Add(new Widget("OldTourStep") { Active = false }.Fill())) { onShow = ui.ProgressTutorial };
         groups.Add(Tutorial.BasicsGroup, holder, step).ownSkip = true;
     }
-
-    private static Widget Target(Widget art, string target) =>
-        art.Find(target) ?? art.Descendants().OfType<Button>().First(b => b.Find<Label>("Label")?.Text == target);
 
     // A frame around its target, drawn with it, that takes no taps.
     private static Panel Frame(Widget target)

@@ -112,6 +112,39 @@ public class TourTests
         Assert.Single(((MemoryAnalytics)world.Services.Analytics).Events, e => e.Name == "Tutorial Completed");
     }
 
+    /// <summary>
+    /// Each text after the first lights a frame, and the frame must be seen: it stands around a shown
+    /// widget of the play screen (the top panel, or the menu-bar button the text explains), not around
+    /// a menu panel that lies hidden until it is opened.
+    /// </summary>
+    [Fact]
+    public void Every_old_tour_text_frames_a_shown_part_of_the_screen()
+    {
+        var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall, keepTour: true);
+        var ui = world.UI;
+        var next = ui.tutorialPanel.Find<Button>("TutorialNext")!;
+        string[] explained =
+        {
+            "OldTop", "Cash\nShop", "Options", "Stats", "Home", "City", "Bank", "Store", "Casino", "Work", "City", "School", "Jobs", "Awards",
+        };
+        Assert.Equal(explained.Length, ui.tutorialHighlights.Length);
+        var screen = world.Scene.Root.WorldRect;
+        for (int i = 0; i < explained.Length; i++)
+        {
+            Assert.True(world.Scene.Input.Activate(next));
+            Orlavine.Engine.Layout.Run(world.Scene.Root);
+            var frame = ui.tutorialHighlights[i];
+            var target = frame.Parent!;
+            string what = target is Button ? target.Find<Label>("Label")!.Text : target.Name;
+            Assert.Equal((explained[i], true, Rgba.Hex("#FFD400")), (what, frame.ActiveInHierarchy, frame.OutlineColor));
+            Assert.True(target is not Button || target.IsWithin(ui.oldArtBG.Find("OldButtons")!), $"{what} is a menu-bar button");
+            var (f, t) = (frame.WorldRect, target.WorldRect);
+            Assert.True(t.W > 0 && t.H > 0, $"{what} has a size");
+            Assert.True(f.X < t.X && f.Y < t.Y && f.Right > t.Right && f.Bottom > t.Bottom, $"the frame surrounds {what}");
+            Assert.True(t.X >= screen.X && t.Y >= screen.Y && t.Right <= screen.Right && t.Bottom <= screen.Bottom, $"{what} is on the screen");
+        }
+    }
+
     [Fact]
     public void Skipping_the_old_tour_at_its_sixth_text_leaves_the_house_frame_shown_in_white()
     {
