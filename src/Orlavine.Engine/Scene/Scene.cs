@@ -13,6 +13,7 @@ public sealed class Scene
 
     private readonly List<SceneObject> objects = new();
     private readonly List<ParticleEffect> effects = new();
+    private readonly List<Action> atEndOfTick = new();
     private bool started;
 
     public Scene(IRandomSource? random = null)
@@ -49,6 +50,15 @@ public sealed class Scene
     public bool Paused { get; private set; }
     /// <summary>Every component agreed to quit: the host leaves after this frame.</summary>
     public bool QuitApproved { get; private set; }
+
+    /// <summary>
+    /// The game itself asked to end (its own quit button, a deletion of its data): the host takes it up
+    /// as it would a window close, so the program really ends and every component has its say first.
+    /// </summary>
+    public bool QuitAsked { get; private set; }
+
+    /// <summary>A frame's tick is under way: its input, timers, routines, updates and effects.</summary>
+    public bool Ticking { get; private set; }
 
     /// <summary>
     /// The game asked to be built again from its files (a save was put in place of the current one):
@@ -120,16 +130,55 @@ public sealed class Scene
     public void Tick(double realSeconds)
     {
         if (!started) Start();
-        Clock.Advance(realSeconds);
-        Layout.Run(Root);
-        bool input = Input.ProcessQueued();
-        Scheduler.RunDue();
-        double dt = Clock.DeltaTime;
-        for (int i = 0; i < objects.Count; i++) objects[i].Update(dt);
-        foreach (var e in effects) e.Step((float)dt);
-        Layout.Run(Root);
-        // After the layout: a panel that opened or moved may now lie under a resting pointer.
-        Input.RefreshHover(input);
+        Ticking = true;
+        try
+        {
+            Clock.Advance(realSeconds);
+            Layout.Run(Root);
+            bool input = Input.ProcessQueued();
+            Scheduler.RunDue();
+            double dt = Clock.DeltaTime;
+            for (int i = 0; i < objects.Count; i++) objects[i].Update(dt);
+            foreach (var e in effects) e.Step((float)dt);
+            Layout.Run(Root);
+            // After the layout: a panel that opened or moved may now lie under a resting pointer.
+            Input.RefreshHover(input);
+        }
+        finally
+        {
+            // Even after a step that threw: what was asked for at the end of the frame still happens.
+            RunEndOfTick();
+            Ticking = false;
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> once, at the very end of the tick under way, after every step of the
+    /// frame (in the order asked; an action may ask for another, which runs in the same frame). Outside a
+    /// tick it runs at once. This is what lets several asks within one frame become one piece of work.
+    /// </summary>
+    public void AtEndOfTick(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (!Ticking)
+        {
+            action();
+            return;
+        }
+        atEndOfTick.Add(action);
+    }
+
+    private void RunEndOfTick()
+    {
+        try
+        {
+            // Index loop: an action may add another.
+            for (int i = 0; i < atEndOfTick.Count; i++) atEndOfTick[i]();
+        }
+        finally
+        {
+            atEndOfTick.Clear();
+        }
     }
 
     public Routine StartRoutine(IEnumerator body) => Scheduler.StartRoutine(body);
@@ -155,6 +204,17 @@ public sealed class Scene
         QuitApproved = true;
         for (int i = 0; i < objects.Count; i++) objects[i].OnQuit();
         return true;
+    }
+
+    /// <summary>
+    /// The game's own quit: asks every component now, as <see cref="RequestQuit"/> does, and marks the quit
+    /// as wanted so the host begins its ordinary quit (the one a window close starts) and ends the program
+    /// once the components agree, or after its bound.
+    /// </summary>
+    public bool AskToQuit()
+    {
+        QuitAsked = true;
+        return RequestQuit();
     }
 
     /// <summary>Finds a widget by name or path anywhere in the tree.</summary>

@@ -71,6 +71,9 @@ public sealed class AdBridge : SceneObject
         request.onRewardReceived = (adUnitId, earned) =>
         {
             reward();
+            // What an ad grants is saved at once, as a purchase is: a kill before the next clock save
+            // must not take it away.
+            master.Save();
             master.devLog.Log("Received Reward :: Reward = " + earned + " :: Ad Unit ID = " + adUnitId);
         };
         services.Ads.ShowRewarded(request, -1);

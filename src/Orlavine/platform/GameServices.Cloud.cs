@@ -148,7 +148,7 @@ public sealed partial class GameServices
         {
             isDeleting = false;
             master.suspendUntilCloudSaveGone = false;
-            Scene.RequestQuit();
+            Scene.AskToQuit();
         }
         else
         {

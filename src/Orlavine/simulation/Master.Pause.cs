@@ -12,7 +12,11 @@ public sealed partial class Master
     // the fresh one a failed start-up leaves, must not be written over the save it came from.
     private bool MaySaveOnLeaving => startupFinished && !loading;
 
-    private bool SaveOrUploadRunning => savingGame || gameServices.isSavingToCloud;
+    // A write or an upload under way; a save that is only asked for is joined by asking again.
+    private bool WriteOrUploadRunning => savingGame || gameServices.isSavingToCloud;
+
+    // What the quit waits for: also a save asked for and still waiting for the end of its frame.
+    private bool SaveOrUploadRunning => SavePending || WriteOrUploadRunning;
 
     public override void OnPause(bool paused)
     {
@@ -25,30 +29,34 @@ public sealed partial class Master
         showedAwayTimePausePopup = false;
         pauseTime = UtcNow;
         NotePauseForAwayEarnings();
-        if (!SaveOrUploadRunning) Save();
+        if (!WriteOrUploadRunning) Save();
     }
 
     /// <summary>
     /// The first request is cancelled while the game saves and any upload finishes; the routine then
-    /// asks again and the app leaves.
+    /// asks again and the app leaves. After Save and Quit the save is made: only its upload is waited
+    /// for. After a deletion nothing is saved, but the cloud copy must be gone first, or the next start
+    /// would load it back (its deletion asks again when it is done, or given up).
     /// </summary>
     public override bool WantsToQuit()
     {
-        if (!MaySaveOnLeaving || deleteQuit || saveAndQuit || allowQuit) return true;
+        if (!MaySaveOnLeaving || allowQuit) return true;
+        if (deleteQuit) return !suspendUntilCloudSaveGone;
+        if (saveAndQuit && !SaveOrUploadRunning) return true;
         if (!saveBeforeQuitRunning)
         {
             saveBeforeQuitRunning = true;
-            Scene.StartRoutine(SaveBeforeQuit());
+            Scene.StartRoutine(SaveBeforeQuit(alreadySaved: saveAndQuit));
         }
         return false;
     }
 
     // A save skipped because an upload was running is made once the upload is done, so the play since
     // the save that upload carries is not lost.
-    private IEnumerator SaveBeforeQuit()
+    private IEnumerator SaveBeforeQuit(bool alreadySaved)
     {
-        bool saved = false;
-        if (!SaveOrUploadRunning)
+        bool saved = alreadySaved;
+        if (!saved && !WriteOrUploadRunning)
         {
             Save();
             saved = true;

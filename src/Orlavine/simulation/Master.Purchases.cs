@@ -9,7 +9,8 @@ public sealed partial class Master
 {
     /// <summary>
     /// A completed purchase from the store: thanks, grants the product's goods, rebuilds the shop and
-    /// saves. <paramref name="fromAutoRestore"/> changes nothing.
+    /// saves. <paramref name="fromAutoRestore"/> changes nothing. The grant's steps each save; together
+    /// they are one write, so the save holds the whole pack or none of it.
     /// </summary>
     public void PurchaseProduct(StoreProduct? product, bool fromAutoRestore)
     {
@@ -17,9 +18,12 @@ public sealed partial class Master
         analytics.LogEvent("In App Purchase",
             ("product_id", product.id), ("amount", product.localizedPriceString + " " + product.isoCurrencyCode));
         ui.Message("Thank you for your purchase!", 1);
-        if (!GrantProduct(product.id)) devLog.Log(string.Format("Unrecognized productId \"{0}\"", product.id));
-        UpdateCashShop();
-        Save();
+        using (SavesTogether())
+        {
+            if (!GrantProduct(product.id)) devLog.Log(string.Format("Unrecognized productId \"{0}\"", product.id));
+            UpdateCashShop();
+            Save();
+        }
     }
 
     // False for an id no product has.

@@ -26,28 +26,114 @@ public sealed partial class Master
     /// <summary>The last save reached the disk and reads back.</summary>
     public bool LastSaveSucceeded { get; private set; }
 
-    public void Save()
+    /// <summary>
+    /// Asks for a save: the one way the game writes its save. Every save asked for within one moment is
+    /// written once, at the moment's end, after every step that asked, and the cloud copy follows that
+    /// one write. A moment is a frame's tick (clocks, quests, clicks, purchases and ad rewards all run in
+    /// one) or a <see cref="SavesTogether"/> scope; a save asked for outside both is written at once. So a
+    /// thirty-second save and the quest it activates make one write, not two that would turn the backup
+    /// over twice, and a pack is on disk whole or not at all.
+    /// </summary>
+    public void Save() => Save(null);
+
+    /// <summary>
+    /// <see cref="Save()"/>, and <paramref name="written"/> hears, after the write, whether the save
+    /// reached the disk and reads back (false too when no save may be written now).
+    /// </summary>
+    public void Save(Action<bool>? written)
     {
+        if (written != null) saveListeners.Add(written);
+        // A save asked for inside the write (a callback of the write itself) is that write.
+        if (savingGame) return;
+        saveWanted = true;
+        if (heldSaves > 0) return;
+        if (!Scene.Ticking)
+        {
+            WriteWantedSave();
+            return;
+        }
+        if (saveWriteQueued) return;
+        saveWriteQueued = true;
+        Scene.AtEndOfTick(() =>
+        {
+            saveWriteQueued = false;
+            // A scope still open (it cannot span frames, but a step that threw may have left it) writes on closing.
+            if (heldSaves == 0) WriteWantedSave();
+        });
+    }
+
+    /// <summary>
+    /// Writes now whatever save was asked for, and a save even if none was: for the steps that read the
+    /// save file straight after (an export, an import), which cannot wait for the end of the frame.
+    /// </summary>
+    public void SaveNow()
+    {
+        saveWanted = true;
+        WriteWantedSave();
+    }
+
+    /// <summary>
+    /// Holds every save asked for until the scope is disposed, then writes once: for a group of steps
+    /// that each save (a pack's grant) run outside a frame's tick. Inside a tick the frame already holds them.
+    /// </summary>
+    public SaveScope SavesTogether()
+    {
+        heldSaves++;
+        return new SaveScope(this);
+    }
+
+    /// <summary>Ends a <see cref="SavesTogether"/> group.</summary>
+    public readonly struct SaveScope(Master master) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (master.heldSaves == 0) return;
+            if (--master.heldSaves > 0 || !master.saveWanted) return;
+            if (master.Scene.Ticking) master.Save();
+            else master.WriteWantedSave();
+        }
+    }
+
+    // A save asked for and not yet written, a write queued for the end of this frame, the depth of open
+    // scopes, and who waits to hear how the write went.
+    private bool saveWanted;
+    private bool saveWriteQueued;
+    private int heldSaves;
+    private readonly List<Action<bool>> saveListeners = new();
+
+    /// <summary>A save was asked for and waits for the end of the frame or of its scope.</summary>
+    public bool SavePending => saveWanted;
+
+    private void WriteWantedSave()
+    {
+        if (savingGame || !saveWanted) return;
+        saveWanted = false;
+        bool ok = false;
         // After a delete nothing may write the save back before the app ends, and before the start-up
         // has finished there is no game to write: a failed start-up must leave the files as they were.
-        if (savingGame || deleteQuit || importInstalled || !startupFinished) return;
-        savingGame = true;
-        try
+        if (!deleteQuit && !importInstalled && startupFinished)
         {
-            UpdatePlayerData();
-            LastSaveSucceeded = WriteUntilValid(playerData!);
-            if (!LastSaveSucceeded)
+            savingGame = true;
+            try
             {
-                ReportSaveFailure();
-                return;
+                UpdatePlayerData();
+                LastSaveSucceeded = ok = WriteUntilValid(playerData!);
+                if (!ok) ReportSaveFailure();
+                else
+                {
+                    saveFailureShown = false;
+                    if (gameServices.authenticated) SaveToCloud();
+                }
             }
-            saveFailureShown = false;
-            if (gameServices.authenticated) SaveToCloud();
+            finally
+            {
+                savingGame = false;
+            }
         }
-        finally
-        {
-            savingGame = false;
-        }
+        if (saveListeners.Count == 0) return;
+        var listeners = saveListeners.ToArray();
+        saveListeners.Clear();
+        foreach (var heard in listeners) heard(ok);
     }
 
     private bool WriteUntilValid(PlayerData pd)
@@ -191,9 +277,9 @@ public sealed partial class Master
     /// <summary>The option panel's save button.</summary>
     public void SaveButton()
     {
-        bool alreadySaving = savingGame;
-        Save();
-        ui.Message(alreadySaving || LastSaveSucceeded ? GameSavedText : SaveFailedText, 1);
+        // A press during a write is carried by that write.
+        if (savingGame) ui.Message(GameSavedText, 1);
+        else Save(ok => ui.Message(ok ? GameSavedText : SaveFailedText, 1));
     }
 
     /// <summary>The option panel's save-and-quit button: asks first.</summary>
@@ -203,19 +289,20 @@ public sealed partial class Master
         ui.warningButton.OnClick.AddListener(SaveAndQuit);
     }
 
-    /// <summary>Saves and ends the app; a save that failed keeps the game open and says so.</summary>
-    public void SaveAndQuit()
+    /// <summary>
+    /// Saves and ends the program, as a window close does (the quit waits only for the cloud copy of
+    /// this save); a save that failed keeps the game open and says so.
+    /// </summary>
+    public void SaveAndQuit() => Save(ok =>
     {
-        bool alreadySaving = savingGame;
-        Save();
-        if (!alreadySaving && !LastSaveSucceeded)
+        if (!ok)
         {
             ui.Message(SaveFailedText, 1);
             return;
         }
         saveAndQuit = true;
-        Scene.RequestQuit();
-    }
+        Scene.AskToQuit();
+    });
 
     /// <summary>The option panel's delete button: asks first.</summary>
     public void ResetDataButton()
@@ -224,7 +311,10 @@ public sealed partial class Master
         ui.warningButton.OnClick.AddListener(ResetData);
     }
 
-    /// <summary>Deletes every save, the cloud copy too when signed in, and ends the app.</summary>
+    /// <summary>
+    /// Deletes every save, the cloud copy too when signed in, and ends the program without writing the
+    /// save again (a save asked for earlier in the frame is dropped), so the next start is a new life.
+    /// </summary>
     public void ResetData()
     {
         save.DeleteData();
@@ -237,6 +327,6 @@ public sealed partial class Master
             // The bridge deletes the cloud copy, clears the flag and quits.
             gameServices.OpenSave(saving: false, deleting: true);
         }
-        if (!suspendUntilCloudSaveGone) Scene.RequestQuit();
+        if (!suspendUntilCloudSaveGone) Scene.AskToQuit();
     }
 }

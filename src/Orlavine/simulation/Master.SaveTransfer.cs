@@ -30,7 +30,7 @@ public sealed partial class Master
     /// </summary>
     public string? ExportSave()
     {
-        Save();
+        SaveNow();
         try
         {
             byte[] bytes = save.GetPlayerBytes();
@@ -71,7 +71,7 @@ public sealed partial class Master
             return false;
         }
 
-        Save();
+        SaveNow();
         try
         {
             SaveExports.KeepBeforeImport(services.DataDirectory, save.GetPlayerBytes(), LocalNow());

@@ -10,13 +10,13 @@ namespace Orlavine.Tests.Persistence;
 [Collection(ShortFormSwitch.Name)]
 public class BackupStaysGoodTests
 {
-    private static PlayerData Life(double cash) => new()
+    private static PlayerData Life(double cash, double installedHoursAgo = 2) => new()
     {
         cash = cash,
         totalSeconds = 4000,
         timeStamp = SaveDates.ToText(SaveFolder.DefaultNow),
-        // Installed under a day ago: the day-old feedback quest would open with a second write of its own.
-        initialInstallTimeStamp = SaveDates.ToText(SaveFolder.DefaultNow.AddHours(-2)),
+        // Installed under a day ago by default: the day-old feedback quest stays shut.
+        initialInstallTimeStamp = SaveDates.ToText(SaveFolder.DefaultNow.AddHours(-installedHoursAgo)),
         setInitialInstallDate = true,
         hp = new Stat { currentValue = 10, maxValue = 10 },
         energy = new Stat { currentValue = 10, maxValue = 10 },
@@ -71,5 +71,27 @@ public class BackupStaysGoodTests
         for (int i = 0; i < 30; i++) world.Scene.Tick(1);
 
         Assert.Equal(current, File.ReadAllBytes(folder.Backup));
+    }
+
+    [Fact]
+    public void The_first_clock_save_and_the_day_old_quest_it_opens_are_one_write_that_spares_the_backup()
+    {
+        using var folder = new SaveFolder();
+        PlayerData damaged = Life(5, installedHoursAgo: 48);
+        damaged.hp = new Stat { currentValue = double.NaN, maxValue = 0 };
+        Put(folder, damaged, Life(3, installedHoursAgo: 48));
+        byte[] backup = File.ReadAllBytes(folder.Backup);
+
+        GameWorld world = SaveFolder.Run(folder.NewWorld());
+        Assert.True(world.Master.startupFinished, world.UI.loadBlockerText.Text);
+        Assert.False(world.Master.gotFeedbackQuest);
+
+        for (int i = 0; i < 30; i++) world.Scene.Tick(1);
+
+        // The clock saved and the quest it opened saved again, in the same frame: one write, which
+        // replaced the repaired file and left the good backup where it was.
+        Assert.True(world.Master.gotFeedbackQuest);
+        Assert.Equal(backup, File.ReadAllBytes(folder.Backup));
+        Assert.Equal(5, folder.Files.LoadPlayer().cash);
     }
 }

@@ -188,4 +188,35 @@ public class AdTests
         ads.Rewarded[0].onRewardReceived!("unit", new AdReward("reward", 1));
         Assert.True(world.Master.boosting);
     }
+
+    [Theory]
+    [InlineData("boost")]
+    [InlineData("double away")]
+    public void What_a_watched_ad_grants_is_saved_as_it_is_granted(string reward)
+    {
+        using var w = new ShopWorld(cohort: 6, awaySeconds: reward == "boost" ? 0 : 600, edit: pd => pd.bankBalance = 1000);
+        // No clock save comes to the rescue: only the reward's own save can put it on disk.
+        w.StopThirtySecondClock();
+        if (reward == "boost") AskForBoostAd(w);
+        else
+        {
+            Assert.True(w.UI.newAwayPanelPopUp.ActiveInHierarchy);
+            w.Tap(AwayPopupNewArt.DoubleButtonName);
+        }
+        w.Run(15.3);
+        Assert.False(w.UI.adScreen.PlayingVideo);
+
+        PlayerData saved = w.Saved();
+        if (reward == "boost")
+        {
+            Assert.True(w.M.boosting);
+            Assert.True(saved.boosting);
+            Assert.Equal(1, saved.currentAdStacks);
+        }
+        else
+        {
+            Assert.True(w.M.bankBalance > 1000);
+            Assert.Equal(w.M.bankBalance, saved.bankBalance);
+        }
+    }
 }
