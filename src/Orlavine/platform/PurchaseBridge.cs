@@ -108,8 +108,14 @@ public sealed class PurchaseBridge : SceneObject, IPurchaseListener
     public string GetProductPriceFromStore(string id)
     {
         StoreProduct? product = GetProduct(id);
-        return product == null ? "" : product.isoCurrencyCode + " " + product.localizedPriceString;
+        return product == null ? "" : PriceText(product);
     }
+
+    /// <summary>
+    /// How a price is written wherever the player reads it, in the shop's rows and in the purchase dialog
+    /// alike: the currency code, a space and the store's price text.
+    /// </summary>
+    public static string PriceText(StoreProduct product) => product.isoCurrencyCode + " " + product.localizedPriceString;
 
     public StoreProduct? GetProduct(string productID)
     {

@@ -79,7 +79,7 @@ public class CashShopPanelTests
         using var w = new ShopWorld(cohort: 7, edit: pd => pd.lifetimeCash = 50000);
         w.Open("CashShop");
         Assert.Empty(w.UI.IAPEntries);
-        Assert.Equal(2000, Height(w.UI));
+        Assert.Equal(13 * 250, Height(w.UI));
         Assert.All(w.UI.newOldIAPs, p => Assert.True(p.ActiveInHierarchy));
         Assert.Equal("$20K", w.UI.newOldIAPCashTexts[0].labelText!.Text);
         Assert.Equal("+ $20K in-game cash.", w.UI.newOldIAPCashTexts[0].descriptionText!.Text);
@@ -98,11 +98,51 @@ public class CashShopPanelTests
         using var w = new ShopWorld(cohort: 0);
         w.Open("CashShop");
         Assert.Empty(w.UI.IAPEntries);
-        Assert.Equal(2000, Height(w.UI));
+        Assert.Equal(13 * 250, Height(w.UI));
         Assert.True(w.Shown("FixedOffers/cashtier4"));
         Assert.True(w.Shown("FixedOffers/mult4"));
         Assert.Equal("$400 thousand", w.UI.IAPCashTexts[3].labelText!.Text);
         Assert.Equal("$400 thousand in-game cash.", w.UI.IAPCashTexts[3].descriptionText!.Text);
+    }
+
+    // The fixed lists of the earliest and the newest cohorts, each row in its own slot with its price on it.
+    [Theory]
+    [InlineData(0, "FixedOffers")]
+    [InlineData(7, "newCashShopContent")]
+    public void Every_fixed_offer_shows_its_price_and_the_value_packs_are_among_them(int cohort, string list)
+    {
+        using var w = new ShopWorld(cohort);
+        w.Open("CashShop");
+        string[] expected =
+        {
+            "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult1", "mult2", "mult3", "mult4",
+            "valuepack1", "valuepack2", "valuepack3", "valuepack4", "valuepack5",
+        };
+        var rows = expected.Select(id => w.Scene.Root.Descendants()
+            .Single(x => x.Name == id && x.ActiveInHierarchy && x.Parent?.Name == list)).ToArray();
+        Assert.Equal(Enumerable.Range(0, expected.Length).Select(UIHandler.ShopSlotCentre), rows.Select(r => r.Position.Y));
+        // Every row's last slot lies inside the list, so the list scrolls down to it.
+        Assert.True(rows[^1].Position.Y + 125 <= Height(w.UI));
+        foreach (var (id, row) in expected.Zip(rows))
+            Assert.Equal(w.M.purchases.GetProductPriceFromStore(id), row.Find<Label>("itemPrice")!.Text);
+        Assert.Equal("USD $0.99", rows[0].Find<Label>("itemPrice")!.Text);
+        Assert.Equal("USD $19.99", rows[^1].Find<Label>("itemPrice")!.Text);
+    }
+
+    // A value pack bought from its row grants what the pack holds.
+    [Theory]
+    [InlineData(0, "valuepack3", 50000, 2)]
+    [InlineData(7, "valuepack5", 300000, 11)]
+    public void A_value_pack_is_bought_from_its_row(int cohort, string id, double cash, double mult)
+    {
+        using var w = new ShopWorld(cohort);
+        w.Open("CashShop");
+        w.Tap(id + "/BuyOffer");
+        Assert.Equal(w.M.purchases.GetProduct(id)!.title, w.UI.purchaseDialog.Shown!.Find<Label>("Product")!.Text);
+        w.Tap(TestStoreDialog.BuyButtonName);
+        Assert.Equal(cash, w.M.cash);
+        Assert.Equal(mult, w.M.multiplier);
+        Assert.Equal(mult, w.Saved().multiplier);
     }
 
     [Theory]

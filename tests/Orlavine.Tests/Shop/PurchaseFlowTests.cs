@@ -19,7 +19,10 @@ public class PurchaseFlowTests
 
         Assert.True(w.Shown(dialog));
         Assert.Same(w.Scene.Find(dialog), w.Scene.Input.Capturing);
-        Assert.Equal("$0.99 USD", w.Scene.Find(dialog)!.Find<Label>("Price")!.Text);
+        // The dialog writes the price as the row that was pressed does.
+        Assert.Equal("USD $0.99", w.Scene.Find(dialog)!.Find<Label>("Price")!.Text);
+        var row = w.Scene.Root.Descendants().Single(x => x.Name == "cashtier1" && x.ActiveInHierarchy);
+        Assert.Equal(row.Find<Label>("itemPrice")!.Text, w.Scene.Find(dialog)!.Find<Label>("Price")!.Text);
         Assert.Equal(TestStoreDialog.NoticeText, w.Scene.Find(dialog)!.Find<Label>("Notice")!.Text);
         Assert.Equal(0, w.M.cash);
 

@@ -44,7 +44,7 @@ public sealed class TestStoreDialog : IPurchaseDialog
         answer = answered;
         shown = ui.useNewArt ? newArt : oldArt;
         shown.Product.Text = product.title;
-        shown.Price.Text = product.localizedPriceString + " " + product.isoCurrencyCode;
+        shown.Price.Text = PurchaseBridge.PriceText(product);
         shown.Root.SetActive(true);
         shown.Root.MoveToFront();
     }

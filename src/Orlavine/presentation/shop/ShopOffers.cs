@@ -42,8 +42,16 @@ internal static class ShopOffers
     /// <summary>The offers always listed by the cohorts with the weekly rotation: the cash tiers and a multiplier.</summary>
     public static readonly string[] Always = { "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" };
 
-    /// <summary>The fixed list of the earliest and the latest cohorts: the cash tiers and the multipliers.</summary>
-    public static readonly string[] Fixed = { "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult1", "mult2", "mult3", "mult4" };
+    /// <summary>
+    /// The fixed list of the earliest and the latest cohorts: the cash tiers, the multipliers and the value
+    /// packs. The lists made from the templates have no room for the value packs (their offer count holds
+    /// five always-offered entries), so these two lists are where a player can buy them.
+    /// </summary>
+    public static readonly string[] Fixed =
+    {
+        "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult1", "mult2", "mult3", "mult4",
+        "valuepack1", "valuepack2", "valuepack3", "valuepack4", "valuepack5",
+    };
 
     /// <summary>The cash tier (1 to 4) a product sells, or 0.</summary>
     public static int CashTier(string? productId) =>

@@ -37,20 +37,15 @@ internal static class ShopOldArt
         for (int i = 0; i < ShopOffers.Fixed.Length; i++)
         {
             string id = ShopOffers.Fixed[i];
-            var entry = ShopRowOldArt.Create(id, limited: false, buyCaption: "Buy");
+            var entry = ShopRowOldArt.Create(id, limited: false);
             entry.root.Position = new Vector2(0, UIHandler.ShopSlotCentre(i));
             list.Add(entry.root);
-            int tier = ShopOffers.CashTier(id);
-            if (tier > 0)
-            {
-                entry.buyButton.OnClick.BindInScene(() => ui.master.purchases.BuyCashTier(tier));
+            entry.buyButton.OnClick.BindInScene(() => ui.master.purchases.BuyProductID(id));
+            if (ShopOffers.CashTier(id) > 0)
                 ui.IAPCashTexts.Add(new InAppPurchase { labelText = entry.itemName, descriptionText = entry.itemDescriptionOld });
-            }
-            else
-            {
-                int multTier = i - 3;
-                entry.buyButton.OnClick.BindInScene(() => ui.master.purchases.BuyMultTier(multTier));
-            }
+            // The button carries the price, as every other list's does; the store fills it in at the refresh.
+            ui.fixedIAPPriceTexts.Add(entry.itemPrice);
+            ui.fixedIAPIDs.Add(id);
         }
         ui.oldUI = [.. ui.oldUI, list];
     }

@@ -16,7 +16,7 @@ internal static class ShopRowOldArt
     public static IAPTemplate Template(string productId, bool limited) =>
         new(new IAPNameInfo(productId), () => Create(productId, limited));
 
-    public static ItemEntry Create(string productId, bool limited, string buyCaption = "")
+    public static ItemEntry Create(string productId, bool limited)
     {
         var offer = ShopOffers.Of(productId);
         var row = new Panel(productId) { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4 };
@@ -28,7 +28,7 @@ internal static class ShopRowOldArt
         var description = row.Add(Text("itemDescriptionOld", offer.Description, Theme.Small, Theme.OldInk, TextAlign.Start));
         description.VerticalAlign = TextAlign.Start;
         description.At(new(0, 0), new(1, 0), new(0, 0), new(24, 86), new(-TextRoom, limited ? 80 : 136));
-        var buy = row.Add(OldButton("BuyOffer", buyCaption, 38));
+        var buy = row.Add(OldButton("BuyOffer", "", 38));
         buy.Anchored(1, 0, -20, 58, 260, 120);
         var price = buy.Find<Label>("Label")!;
         price.Name = "itemPrice";

@@ -12,8 +12,8 @@ public sealed partial class UIHandler
 {
     /// <summary>One offer's slot in the list.</summary>
     public const float ShopSlotHeight = 250f;
-    /// <summary>The list height of the fixed lists.</summary>
-    public const float FixedShopListHeight = 2000f;
+    /// <summary>The list height of the fixed lists: a slot for each of their offers.</summary>
+    public static float FixedShopListHeight => ShopOffers.Fixed.Length * ShopSlotHeight;
 
     /// <summary>Where the centre of slot <paramref name="slot"/> sits below the list's top.</summary>
     public static float ShopSlotCentre(int slot) => ShopSlotHeight / 2 + ShopSlotHeight * slot;
@@ -37,6 +37,7 @@ public sealed partial class UIHandler
         if (cohort == 0)
         {
             SetShopListHeight(FixedShopListHeight);
+            WriteStorePrices(fixedIAPPriceTexts, fixedIAPIDs);
             return;
         }
 
@@ -105,10 +106,15 @@ public sealed partial class UIHandler
     {
         SetShopListHeight(FixedShopListHeight);
         WriteFixedCashTexts();
-        for (int i = 0; i < newOldIAPPriceTexts.Count && i < newOldIAPIDs.Count; i++)
-            newOldIAPPriceTexts[i].Text = master.purchases.GetProductPriceFromStore(newOldIAPIDs[i]);
+        WriteStorePrices(newOldIAPPriceTexts, newOldIAPIDs);
         if (newOldIAPs.Length > 0 && !newOldIAPs[0].Active)
             foreach (var p in newOldIAPs) p.SetActive(true);
+    }
+
+    private void WriteStorePrices(List<Label> labels, List<string> ids)
+    {
+        for (int i = 0; i < labels.Count && i < ids.Count; i++)
+            labels[i].Text = master.purchases.GetProductPriceFromStore(ids[i]);
     }
 
     private void WriteFixedCashTexts()

@@ -27,6 +27,10 @@ public sealed partial class UIHandler
     public List<Label> newOldIAPPriceTexts = new();
     public List<string> newOldIAPIDs = new();
 
+    // The earliest cohort's fixed list: its price labels and the products they show, side by side.
+    public List<Label> fixedIAPPriceTexts = new();
+    public List<string> fixedIAPIDs = new();
+
     /// <summary>The shop's own cash-boost strip (the bank has one too); shown from the two-hour boost on.</summary>
     public Widget? shopCashBoostCard;
 
