@@ -14,6 +14,7 @@ public sealed partial class StockMarket
     public const string NotEnoughSharesText = "Not enough shares!";
     public const string NoValueText = "Please input a value.";
     public const string ZeroValueText = "Please input a value greater than 0.";
+    public const string NotWholeNumberText = "Please input a whole number of shares.";
 
     /// <summary>
     /// The most shares one stock may be held in. Cash grows without bound in this game, and a
@@ -226,10 +227,16 @@ public sealed partial class StockMarket
                 ui.Message(NoValueText, 1);
                 return;
             }
-            // The field takes digits only (and a leading minus), so a text that does not read is
-            // a number too long for a count: more than anyone could pay for or hold.
+            // Only a whole number is traded: "1e6", "0.001" or "5K" read as something else would trade a
+            // count the player never typed, so they are refused and change nothing.
+            if (!IsWholeNumber(text))
+            {
+                ui.Message(NotWholeNumberText, 1);
+                return;
+            }
+            // A whole number that does not fit a count is more than anyone could pay for or hold.
             bool read = long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long n);
-            if (read && n <= 0)
+            if (read && n <= 0 || !read && text[0] == '-')
             {
                 ui.Message(ZeroValueText, 1);
                 return;
@@ -253,17 +260,14 @@ public sealed partial class StockMarket
         }
     }
 
-    /// <summary>Keeps the first layout's field to a whole number, as a number field does.</summary>
-    public static string WholeNumberOnly(string text)
+    /// <summary>An optional sign and then ASCII digits only: what the first layout's field trades.</summary>
+    public static bool IsWholeNumber(string text)
     {
-        Span<char> kept = stackalloc char[text.Length];
-        int k = 0;
-        for (int i = 0; i < text.Length; i++)
-        {
-            char c = text[i];
-            if (char.IsAsciiDigit(c) || (c == '-' && k == 0)) kept[k++] = c;
-        }
-        return k == text.Length ? text : new string(kept[..k]);
+        int start = text.Length > 0 && text[0] is '-' or '+' ? 1 : 0;
+        if (start == text.Length) return false;
+        for (int i = start; i < text.Length; i++)
+            if (!char.IsAsciiDigit(text[i])) return false;
+        return true;
     }
 
     /// <summary>The portfolio: every stock of the market, held or not, with its holding and its worth.</summary>

@@ -150,6 +150,20 @@ public class StockTradingTests
         { "-4", false, StockMarket.ZeroValueText, 100, 3 },
         { "11", true, StockMarket.NotEnoughMoneyText, 100, 3 },
         { "99999999999999999999999", true, StockMarket.NotEnoughMoneyText, 100, 3 },
+        { "-99999999999999999999999", false, StockMarket.ZeroValueText, 100, 3 },
+        { " 10 ", true, "", 0, 13 },
+        { "+2", false, "", 120, 1 },
+        // Text that is not a whole number trades nothing, however a reading of it might come out.
+        { "1e6", true, StockMarket.NotWholeNumberText, 100, 3 },
+        { "1.2.3", true, StockMarket.NotWholeNumberText, 100, 3 },
+        { "0.001", true, StockMarket.NotWholeNumberText, 100, 3 },
+        { "1e400", true, StockMarket.NotWholeNumberText, 100, 3 },
+        { "5K", true, StockMarket.NotWholeNumberText, 100, 3 },
+        { "2.0", false, StockMarket.NotWholeNumberText, 100, 3 },
+        { "1,000", false, StockMarket.NotWholeNumberText, 100, 3 },
+        { "--2", false, StockMarket.NotWholeNumberText, 100, 3 },
+        { "+", true, StockMarket.NotWholeNumberText, 100, 3 },
+        { "\u0661", true, StockMarket.NotWholeNumberText, 100, 3 },
         { "4", false, StockMarket.NotEnoughSharesText, 100, 3 },
         { "10", true, "", 0, 13 },
         { "2", false, "", 120, 1 },
@@ -168,21 +182,15 @@ public class StockTradingTests
         Price(market, 10, 3, 10);
         game.UI.msgText.Text = "";
 
-        market.stockInput.Text = typed;
+        // Typed key by key into the field, as a player would.
+        market.stockInput.Text = "";
+        market.stockInput.Type(typed);
         TestWorlds.Tap(game.World, buy ? "BuyStock" : "SellStock");
 
         Assert.Equal(message, game.UI.msgText.Text);
         Assert.Equal((cash, owned), (m.cash, Shown(market).sharesOwned));
         Assert.Equal("", market.stockInput.Text);
         Assert.False(market.buySellMenu.panel.Active);
-    }
-
-    [Fact]
-    public void The_first_layouts_field_keeps_digits_only()
-    {
-        Assert.Equal("12", StockMarket.WholeNumberOnly("1a2.b"));
-        Assert.Equal("-3", StockMarket.WholeNumberOnly("-3-"));
-        Assert.Equal("", StockMarket.WholeNumberOnly("abc"));
     }
 
     [Fact]

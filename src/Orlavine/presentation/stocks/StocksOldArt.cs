@@ -51,7 +51,6 @@ internal static class StocksOldArt
         // The first layout trades the number typed here; later layouts choose shares in the popup.
         market.stockInput = box.Add(new InputField("stockInput") { Placeholder = "Shares", CharacterLimit = 19 });
         market.stockInput.Box(20, 692, Width - 40, 64);
-        market.stockInput.OnValueChanged.BindInScene(text => market.stockInput.Text = StockMarket.WholeNumberOnly(text));
         ui.oldUI = [.. ui.oldUI, market.stockInput];
 
         float half = (Width - 40 - 16) / 2;
