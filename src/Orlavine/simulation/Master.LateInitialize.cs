@@ -125,11 +125,11 @@ public sealed partial class Master
                 if (trimmed) tuning = tuning with { Crime = null };
                 job.data = tuning.ApplyTo(job.data);
             }
-            if (newerTables)
-            {
-                if (job.label == "Custodian") custodianExpReq = (int)job.data.expReq;
-                if (job.label == "Fence") fenceExpReq = (int)job.data.expReq;
-            }
+            // The first rungs that the bookshelf hint follows, taken under every progression: left at 0
+            // under the older one, the hint would come at the fifth shift, in the middle of a new player's
+            // walkthrough, and end it.
+            if (job.label == "Custodian") custodianExpReq = (int)job.data.expReq;
+            if (job.label == "Fence") fenceExpReq = (int)job.data.expReq;
             jobs[i] = job;
         }
 

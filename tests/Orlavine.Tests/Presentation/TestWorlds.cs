@@ -57,10 +57,15 @@ internal static class TestWorlds
     public static readonly DateTime OldArtInstall = new(2019, 2, 1, 12, 0, 0);
 
     /// <summary>A game whose clock reads <paramref name="now"/>, so a new game installs then; three seconds in.</summary>
-    public static GameWorld StartedAt(DateTime now, Action<GameWorld>? beforeStart = null, bool keepTour = false)
+    public static GameWorld StartedAt(DateTime now, Action<GameWorld>? beforeStart = null, bool keepTour = false, ISplitTestSource? splitTest = null)
     {
         var dir = NewDataFolder();
-        var world = GameWorld.Create(new PlatformServices { DataDirectory = dir, UtcNow = () => now }, new GameRandom(3));
+        var world = GameWorld.Create(new PlatformServices
+        {
+            DataDirectory = dir,
+            UtcNow = () => now,
+            SplitTest = splitTest ?? new FixedSplitTest(FixedSplitTest.DefaultLetter),
+        }, new GameRandom(3));
         beforeStart?.Invoke(world);
         world.Scene.Start();
         world.Run(3.2);

@@ -18,9 +18,39 @@ public class TourTests
     private static Button Copy(GameWorld world) => Assert.IsType<Button>(world.UI.tutorial.currentButtonInstance);
 
     [Fact]
-    public void A_new_player_plays_the_basics_through_to_a_job_a_paycheck_and_a_free_meal()
+    public void A_new_player_plays_the_basics_through_to_a_job_a_paycheck_and_a_free_meal() =>
+        PlayBasicsThrough(TestWorlds.Started(keepTour: true));
+
+    /// <summary>
+    /// Every split-test letter of the cohorts that have letters plays the same walkthrough to its end:
+    /// no other walkthrough (an equipment hint) may cut in during its five shifts.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LettersOfEveryLetteredCohort))]
+    public void The_basics_walkthrough_finishes_under_every_split_test_letter(int cohort, string letter)
     {
-        var world = TestWorlds.Started(keepTour: true);
+        var world = TestWorlds.StartedAt(CohortInstalls[cohort], keepTour: true, splitTest: new FixedSplitTest(letter));
+        Assert.Equal(cohort, world.Master.versionController);
+        PlayBasicsThrough(world);
+    }
+
+    // An install moment (and so a clock) inside each cohort that reads the split-test letter.
+    private static readonly Dictionary<int, DateTime> CohortInstalls = new()
+    {
+        [4] = new(2019, 2, 24, 12, 0, 0), [5] = new(2019, 3, 1, 12, 0, 0),
+        [6] = new(2019, 3, 15, 12, 0, 0), [7] = TestWorlds.RecentInstall,
+    };
+
+    public static TheoryData<int, string> LettersOfEveryLetteredCohort()
+    {
+        var data = new TheoryData<int, string>();
+        foreach (int cohort in CohortInstalls.Keys)
+            for (char letter = 'A'; letter <= 'N'; letter++) data.Add(cohort, letter.ToString());
+        return data;
+    }
+
+    private static void PlayBasicsThrough(GameWorld world)
+    {
         var (m, ui, t) = (world.Master, world.UI, world.UI.tutorial);
         Assert.Equal(("Basics", 0), (t.currentGroup!.groupName, t.tutorialProgress));
 

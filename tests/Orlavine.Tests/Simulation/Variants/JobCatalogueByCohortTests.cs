@@ -262,8 +262,8 @@ public class JobCatalogueByCohortTests
     [InlineData(7, "N", 49, 105)]
     [InlineData(4, "M", 49, 105)]
     [InlineData(7, "M", 120, 105)] // taken before the trimmed variant drops the Fence
-    [InlineData(7, "E", 0, 0)]   // the older progression does not set them
-    [InlineData(3, "C", 0, 0)]
+    [InlineData(7, "E", 115, 105)] // the older progression's own rungs: the bookshelf hint follows them too
+    [InlineData(3, "C", 115, 105)]
     public void The_custodian_and_fence_requirements_are_kept_for_the_padlocks(int cohort, string letter, int custodian, int fence)
     {
         Master m = TunedCatalogue.For(cohort, letter);
