@@ -29,6 +29,8 @@ public sealed partial class Casino
         DealCard(playerRow: true, currentHandBJ.Count, currentHandBJ);
         currentHandTotalBJ.Text = HandTotalString();
         if (TotalCards(currentHandBJ, high: false) > 21) Play(EndGameBJ("Bust"));
+        // The saved hand stands on the cards the player now holds.
+        else master.Save();
     }
 
     public void BJStand()
@@ -126,7 +128,7 @@ public sealed partial class Casino
 
     private IEnumerator DealBlackJack()
     {
-        if (!TakeStake(BJBetAmount, master.currentBJBetAmount)) yield break;
+        if (!TakeStake(BJBetAmount, master.currentBJBetAmount, TableGame.Blackjack)) yield break;
         BJButtons.SetActive(true);
         casinoBlock.SetActive(true);
         BJBetPanel.SetActive(false);
@@ -138,6 +140,8 @@ public sealed partial class Casino
         dealerDownCardBJ = null;
         currentHandTotalBJ.Text = usingNewArt ? "0" : "Current:\n0";
         currentHandTotalDealerBJ.Text = usingNewArt ? "?" : "Current:\n?";
+        // The stake leaves cash at the deal: the save says so at once, with the hand as the shoe will deal it.
+        master.Save();
 
         for (int i = 0; i < 4; i++)
         {

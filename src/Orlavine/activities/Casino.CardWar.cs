@@ -116,7 +116,7 @@ public sealed partial class Casino
 
     private IEnumerator DealCW()
     {
-        if (!TakeStake(CWBetAmount, master.currentCWBetAmount)) yield break;
+        if (!TakeStake(CWBetAmount, master.currentCWBetAmount, TableGame.CardWar)) yield break;
         DisableCardWarButtons();
         CWWarButton.SetActive(false);
         CWBackButton.SetActive(true);
@@ -130,12 +130,14 @@ public sealed partial class Casino
 
     private IEnumerator NewCW()
     {
-        // New has no $5 minimum, but a hand for nothing is no hand: with no cash there is nothing to bet.
-        if (master.cash < currentBet || currentBet <= 0)
+        // New has no $5 minimum, but a hand for nothing is no hand: a stake that comes to less than a
+        // cent takes nothing from cash, and nothing can be won on it.
+        if (master.cash < currentBet || Master.RoundHalfEven(currentBet, 2) <= 0)
         {
             ui.Message(NotEnoughCashText, 1);
             yield break;
         }
+        gameInPlay = TableGame.CardWar;
         PutOnTable(currentBet);
         DisableCardWarButtons();
         CWWarButton.SetActive(false);
@@ -150,21 +152,31 @@ public sealed partial class Casino
         DisableCardWarButtons();
         ReshuffleIfWorn();
         currentDeckProgress += CardsBurnedBeforeWar;
+        cwAtWar = true;
+        cwPairCardsDealt = 0;
+        master.Save();
         yield return DealPair(place: 1);
         yield return EndGameWar(CheckCWHand() == "Dealer" ? "LoseWar" : "WinWar");
     }
 
     private IEnumerator DealPair(int place)
     {
+        cwPairCardsDealt = 0;
         yield return Wait.RealSeconds(DealSeconds);
         currentPlayerCardCW = DealCard(playerRow: true, place, null).values;
+        cwPairCardsDealt = 1;
         yield return Wait.RealSeconds(DealSeconds);
         currentDealerCardCW = DealCard(playerRow: false, place, null).values;
+        cwPairCardsDealt = 2;
         cardsOutCW++;
     }
 
+    // The first pair of a Deal or a New: its stake is down and the shoe ready, so the save has the hand.
     private IEnumerator FirstPair()
     {
+        cwAtWar = false;
+        cwPairCardsDealt = 0;
+        master.Save();
         yield return DealPair(place: 0);
         string result = CheckCWHand();
         if (result != "Tie")

@@ -55,8 +55,9 @@ public sealed partial class Casino : SceneObject
     public Widget newCasinoBlock = null!;
 
     /// <summary>
-    /// What the hand in play has taken from cash and not settled yet. A save counts it as the player's,
-    /// so quitting (or a crash) in the middle of a hand loses nothing the rules did not take.
+    /// What the hand in play has taken from cash and not settled yet. It is the table's, not the
+    /// player's: a save records the hand as settled (see <see cref="SettlementIfEndedNow"/>), and a death
+    /// leaves it where it lies.
     /// </summary>
     public double StakeOnTable { get; private set; }
 
@@ -135,6 +136,7 @@ public sealed partial class Casino : SceneObject
         handSteps?.Stop();
         handSteps = null;
         StakeOnTable = 0;
+        gameInPlay = TableGame.None;
         currentBet = 0;
         ClearCardTable();
         currentDeck = Array.Empty<PlayingCardValues>();
@@ -148,21 +150,6 @@ public sealed partial class Casino : SceneObject
         casinoBlock.SetActive(false);
         BJBetPanel.SetActive(true);
         CWBetPanel.SetActive(true);
-    }
-
-    /// <summary>
-    /// A counted death halves the player's money, and a stake on the table is the player's money (a save
-    /// counts it as cash): the hand in play goes on at half its stake, and its result pays on that half.
-    /// Between hands nothing is on the table, and the bet chosen for the next one stays as it is.
-    /// </summary>
-    public void HalveStakeOnTable()
-    {
-        if (StakeOnTable <= 0) return;
-        double kept = Master.RoundHalfEven(StakeOnTable * 0.5, 2);
-        // Putting the stake down counted it as spent; the half the death takes was never played.
-        master.lifetimeSpent -= StakeOnTable - kept;
-        StakeOnTable = kept;
-        currentBet = Master.RoundHalfEven(currentBet * 0.5, 2);
     }
 
     private PlayingCardValues[] NewShoe() => CasinoMethods.ShuffleDeck(cardDeck, DecksInShoe, Scene.Random);
@@ -204,7 +191,7 @@ public sealed partial class Casino : SceneObject
     /// The stake of a Deal: a share of cash from the bet-size buttons, or in the first layout the typed
     /// bet. A refusal says why and changes nothing.
     /// </summary>
-    private bool TakeStake(InputField? typed, float betSize)
+    private bool TakeStake(InputField? typed, float betSize, TableGame game)
     {
         double stake;
         if (master.versionController >= 1)
@@ -228,6 +215,7 @@ public sealed partial class Casino : SceneObject
             return false;
         }
         currentBet = stake;
+        gameInPlay = game;
         PutOnTable(stake);
         if (typed != null) typed.Text = "";
         return true;
@@ -243,6 +231,7 @@ public sealed partial class Casino : SceneObject
     private void PayResult(double amount, string message)
     {
         StakeOnTable = 0;
+        gameInPlay = TableGame.None;
         bool directDeposit = master.directDepost;
         master.directDepost = false;
         if (amount > 0) master.AddCash(amount);

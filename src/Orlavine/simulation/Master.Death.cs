@@ -42,7 +42,6 @@ public sealed partial class Master
     {
         cash = RoundHalfEven(cash * 0.5, 2);
         bankBalance = RoundHalfEven(bankBalance * 0.5, 2);
-        casino.HalveStakeOnTable();
 
         if (currentJob.Length > 0 && jobDictionary.TryGetValue(currentJob, out int index))
         {

@@ -187,13 +187,15 @@ public sealed partial class Master
         pd.foodMult = foodMult;
         pd.storeMult = storeMult;
         pd.storeBookMult = storeBookMult;
-        // A hand in play still holds its stake: counted as the player's until the rules settle it.
-        pd.cash = cash + casino.StakeOnTable;
+        // A hand in play is saved as settled: its stake is spent and what the rules would pay for it is
+        // cash, so a quit (or a kill) mid-hand ends it as playing it out without more choices would.
+        double tablePayout = casino.SettlementIfEndedNow();
+        pd.cash = cash + tablePayout;
         pd.bankBalance = bankBalance;
-        pd.lifetimeCash = lifetimeCash;
+        pd.lifetimeCash = lifetimeCash + tablePayout;
         pd.cashStorePurchasesTotal = cashStorePurchasesTotal;
         pd.multiplier = multiplier;
-        pd.highestLifeTimeCash = highestLifeTimeCash;
+        pd.highestLifeTimeCash = Math.Max(highestLifeTimeCash, pd.lifetimeCash);
         pd.house = house;
         pd.business = business;
         pd.totalExp = totalExp;
@@ -245,7 +247,7 @@ public sealed partial class Master
         pd.boughtThisWeeksValuePack = boughtThisWeeksValuePack;
         pd.lastWeekThatPackWasBought = lastWeekThatPackWasBought;
         pd.gotCookies = gotCookies;
-        pd.lifeTimeSpent = lifetimeSpent - casino.StakeOnTable;
+        pd.lifeTimeSpent = lifetimeSpent;
         pd.timesDeposited = timesDeposited;
         pd.timesWithdrawn = timesWithdrawn;
         pd.timeSinceLastDoubleAwayTime = timeSinceLastAwayEarningsDoubled;

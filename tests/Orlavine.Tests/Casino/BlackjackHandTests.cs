@@ -138,25 +138,6 @@ public class BlackjackHandTests
     }
 
     [Fact]
-    public void A_save_in_the_middle_of_a_hand_counts_the_stake_as_the_players()
-    {
-        var g = new CasinoGame(Cash);
-        g.UI.ClickBJBetAmountButton(5);
-        g.DealBlackjack("10", "6", "9", "7");
-        Assert.Equal(Cash / 2, g.Master.cash);
-
-        // Quitting now saves; the hand never settled, so it took nothing.
-        g.Master.Save();
-        Assert.Equal(Cash, g.Master.playerData!.cash);
-
-        g.Table.BlackJackHit();
-        g.Stack("K");
-        g.Run(0.1);
-        g.Master.Save();
-        Assert.Equal(Cash / 2, g.Master.playerData!.cash);
-    }
-
-    [Fact]
     public void Old_art_cards_lie_tilted_up_to_twelve_degrees_and_new_art_cards_straight()
     {
         var old = new CasinoGame(Cash, new DateTime(2019, 2, 1, 12, 0, 0));

@@ -67,43 +67,6 @@ public class StakeTests
         Assert.Equal("5", Param(events[2].Parameters, "bet_amount"));
     }
 
-    // A death halves the player's money, and what lies on the table is the player's: a counted death mid-hand
-    // leaves half of it there, and the hand then ends with half of what it would have left.
-    [Theory]
-    [InlineData(true, new[] { "10", "9", "10", "7" }, "", 100, true)]
-    [InlineData(true, new[] { "10", "6", "10", "9" }, "", -100, true)]
-    [InlineData(false, new[] { "9", "9", "2", "2", "2", "K", "3" }, "war", 100, true)]
-    [InlineData(false, new[] { "9", "9", "2", "2", "2", "3", "K" }, "war", -200, true)]
-    [InlineData(true, new[] { "10", "9", "10", "7" }, "", 100, false)]
-    public void A_death_mid_hand_halves_the_stake_on_the_table_with_the_rest_of_the_money(bool blackjack, string[] cards, string choice,
-        double change, bool counted)
-    {
-        const double cash = 1000;
-        var g = new CasinoGame(cash);
-        var m = g.Master;
-        m.totalExp = counted ? 500 : 0;
-        g.UI.ClickBJBetAmountButton(3);
-        g.UI.ClickCWBetAmountButton(3);
-        if (blackjack) g.DealBlackjack(cards);
-        else g.DealCardWar(cards);
-        if (choice == "war") g.Table.CWWar();
-        double onTable = g.Table.StakeOnTable, spent = m.lifetimeSpent;
-        Assert.Equal(blackjack ? 100 : 200, onTable);
-
-        m.Die();
-
-        double kept = counted ? 0.5 : 1;
-        Assert.Equal(onTable * kept, g.Table.StakeOnTable);
-        // What a save counts as the player's cash is half of it all, and the half taken was not spent.
-        Assert.Equal(cash * kept, m.cash + g.Table.StakeOnTable);
-        Assert.Equal(spent - onTable * (1 - kept), m.lifetimeSpent);
-
-        if (blackjack) g.Table.BJStand();
-        g.Run(4 * Orlavine.Casino.DealerDrawSeconds + 2 * Orlavine.Casino.DealSeconds);
-        Assert.Equal(0, g.Table.StakeOnTable);
-        Assert.Equal((cash + change) * kept, m.cash, 6);
-    }
-
     [Theory]
     [InlineData("abc", 1000, "Invalid input!")]
     [InlineData("", 1000, "Invalid input!")]
