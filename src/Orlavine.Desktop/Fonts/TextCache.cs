@@ -32,16 +32,20 @@ internal sealed class TextCache(ITextMeasurer measure)
         return entry.Block;
     }
 
-    /// <summary>A plain text (a field's text, a chosen option): the string itself tells a change.</summary>
-    public TextBlock GetPlain(Widget owner, string text, bool bold, float size, float minSize, float width, float height)
+    /// <summary>
+    /// A plain text (a field's text, a chosen option): the string itself tells a change. A text being
+    /// typed is not <paramref name="shorten"/>ed: its end is shifted into view instead.
+    /// </summary>
+    public TextBlock GetPlain(Widget owner, string text, bool bold, float size, float minSize, float width, float height, bool shorten = true)
     {
         var entry = entries.GetOrCreateValue(owner);
         var key = entry.Key;
         if (key != null && ReferenceEquals(key.Runs, text) && key.Bold == bold && key.Size == size
             && key.MinSize == minSize && key.Width == width && key.Height == height)
             return entry.Block;
-        entry.Key = new Key(text, bold, false, size, minSize, false, width, height);
-        entry.Block = TextLayout.Fit([new TextRun(text, TextStyle.Plain)], bold, false, size, minSize, false, width, height, measure);
+        // The wrap flag, never set for a plain text, keys whether it was shortened.
+        entry.Key = new Key(text, bold, false, size, minSize, !shorten, width, height);
+        entry.Block = TextLayout.Fit([new TextRun(text, TextStyle.Plain)], bold, false, size, minSize, false, width, height, measure, shorten);
         Layouts++;
         return entry.Block;
     }

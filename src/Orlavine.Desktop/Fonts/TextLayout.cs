@@ -16,20 +16,29 @@ internal readonly record struct PlacedPiece(string Text, int[] Codepoints, FontF
 
 internal sealed record LaidOutLine(PlacedPiece[] Pieces, float Width, float Height, float Y);
 
-/// <summary>The result of fitting a text into a box: lines placed from the box's top-left, in canvas units.</summary>
-internal sealed record TextBlock(LaidOutLine[] Lines, float Width, float Height, float FontSize, bool Fits)
+/// <summary>
+/// The result of fitting a text into a box: lines placed from the box's top-left, in canvas units.
+/// <see cref="Fits"/> says the whole text fits; when it does not even at the least size,
+/// <see cref="Shortened"/> says the lines were cut and end in an ellipsis, so the player sees that
+/// something is missing instead of a number that silently lost its leading digits.
+/// </summary>
+internal sealed record TextBlock(LaidOutLine[] Lines, float Width, float Height, float FontSize, bool Fits, bool Shortened = false)
 {
     public static readonly TextBlock Empty = new([], 0, 0, 0, true);
 }
 
 /// <summary>
 /// Breaks rich-text runs into lines and shrinks them from the label's size down to its minimum until
-/// they fit the box, so text never spills. Pure: all measuring goes through <see cref="ITextMeasurer"/>.
+/// they fit the box, so text never spills; a text too long even at the minimum keeps the lines that fit
+/// and ends them in an ellipsis. Pure: all measuring goes through <see cref="ITextMeasurer"/>.
 /// </summary>
 internal static class TextLayout
 {
     /// <summary>Line height as a multiple of the font size.</summary>
     public const float LineSpacing = 1.18f;
+
+    /// <summary>Ends a text cut to fit its box.</summary>
+    public const string Ellipsis = "\u2026";
 
     private enum TokenKind { Word, Space, Break }
 
@@ -37,7 +46,7 @@ internal static class TextLayout
     private readonly record struct Token(TokenKind Kind, Piece[] Pieces);
 
     public static TextBlock Fit(IReadOnlyList<TextRun> runs, bool bold, bool italic, float fontSize, float minFontSize,
-        bool wrap, float width, float height, ITextMeasurer measure)
+        bool wrap, float width, float height, ITextMeasurer measure, bool shorten = true)
     {
         if (runs.Count == 0 || fontSize <= 0) return TextBlock.Empty;
         var tokens = Tokenize(runs);
@@ -53,7 +62,7 @@ internal static class TextLayout
             // Steps of about 4 %: close enough to the largest size that fits, few enough to stay cheap.
             size = Math.Max(minFontSize, size * 0.96f - 0.5f);
         }
-        return best;
+        return best.Fits || !shorten ? best : TextEllipsis.Shorten(best, width, height, measure);
     }
 
     private static List<Token> Tokenize(IReadOnlyList<TextRun> runs)

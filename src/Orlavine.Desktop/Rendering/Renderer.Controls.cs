@@ -107,7 +107,7 @@ internal sealed partial class Renderer
         float size = ControlTextSize(r.H);
         bool empty = f.Text.Length == 0;
         string shown = empty ? f.Placeholder : f.Text;
-        var block = texts.GetPlain(f, shown, false, size, Math.Min(30f, size), textBox.W, textBox.H);
+        var block = texts.GetPlain(f, shown, false, size, Math.Min(30f, size), textBox.W, textBox.H, shorten: empty);
         // While typing, the end of a long text stays in view.
         float shift = !empty && block.Width > textBox.W ? block.Width - textBox.W : 0f;
         DrawBlock(block, textBox, TextAlign.Start, TextAlign.Center, empty ? MutedInk : Ink, shift);

@@ -15,7 +15,8 @@ internal sealed partial class Renderer
 
     /// <summary>
     /// Draws a laid-out text in a canvas box. <paramref name="shift"/> moves it left (the end of a long
-    /// field's text stays in view). Text that does not fit even at its smallest size is cut at the box.
+    /// field's text stays in view). A text too long even at its smallest size comes shortened, ending in
+    /// an ellipsis; the clip at the box only guards a box too small for the ellipsis itself.
     /// </summary>
     private void DrawBlock(TextBlock block, Rect box, TextAlign align, TextAlign verticalAlign, Rgba color, float shift)
     {

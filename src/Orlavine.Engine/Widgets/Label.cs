@@ -5,7 +5,8 @@ public enum TextAlign { Start, Center, End }
 /// <summary>
 /// A text label. The text may carry rich-text tags: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB&gt;,
 /// &lt;size=N&gt; and &lt;sprite=N&gt; (an inline icon of the game's icon sheet). Long texts wrap when
-/// <see cref="Wrap"/> is set and shrink down to <see cref="MinFontSize"/> so they always fit their box.
+/// <see cref="Wrap"/> is set and shrink down to <see cref="MinFontSize"/> so they always fit their box;
+/// a text too long even then keeps what fits and ends in an ellipsis, never clipped without a sign.
 /// </summary>
 public class Label : Widget
 {
@@ -32,7 +33,10 @@ public class Label : Widget
     }
 
     public float FontSize = 44f;
-    public float MinFontSize = 30f;
+    /// <summary>The smallest type still readable at the least window size (405 x 720).</summary>
+    public const float LeastReadableSize = 30f;
+
+    public float MinFontSize = LeastReadableSize;
     public bool Bold;
     public bool Italic;
     public bool Wrap = true;

@@ -83,4 +83,38 @@ public class TextLayoutTests
         cache.Get(label, label.Runs, false, false, 44, 30, true, 300, 100);
         Assert.True(m.Calls > calls);
     }
+
+    public static readonly TheoryData<string, bool, float, float, string[]> Cuts = new()
+    {
+        // text, wrap, box width, box height, the lines shown (30-unit type: 15 units a character)
+        // The long reset figure: all its leading digits stay, and the cut is marked.
+        { "138,080,215,547,245,371", false, 150, 40, ["138,080,2\u2026"] },
+        { "Two lines\nof text", false, 60, 80, ["Two\u2026", "of\u2026"] },
+        // Lines below the box are dropped, and the last one kept says so.
+        { "one two three four five six", true, 150, 40, ["one two\u2026"] },
+        // A cut never leaves a space before the ellipsis.
+        { "ab cdef", false, 60, 40, ["ab\u2026"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void A_text_too_long_at_its_least_size_keeps_its_start_and_ends_in_an_ellipsis(string text, bool wrap, float w, float h, string[] shown)
+    {
+        var block = Fit(text, 30, 30, wrap, w, h);
+
+        Assert.False(block.Fits);
+        Assert.True(block.Shortened);
+        Assert.Equal(shown, block.Lines.Select(LineText));
+        Assert.All(block.Lines, l => Assert.InRange(l.Width, 0, w + 0.5f));
+        Assert.InRange(block.Height, 0, h + 0.5f);
+    }
+
+    [Fact]
+    public void A_text_that_fits_once_shrunk_is_never_shortened()
+    {
+        var block = Fit("138,080,215", 44, 30, false, 11 * 15, 60);
+        Assert.True(block.Fits);
+        Assert.False(block.Shortened);
+        Assert.Equal("138,080,215", LineText(block.Lines.Single()));
+    }
 }
