@@ -33,6 +33,8 @@ public sealed partial class Business : SceneObject
     public Label BPUpText = null!;
     public Label businessStatsText = null!;
     public Widget newBusBlocker = null!;
+    /// <summary>The offers' texts that carry the price, one per art set.</summary>
+    public Label? oldOfferText, newBuyText;
     public JobEntry newBusInfo = null!;
     public Button newBusStatsButton = null!;
     public FillBar newProgBar = null!;
@@ -51,6 +53,7 @@ public sealed partial class Business : SceneObject
     /// <summary>Start-up: the business's panel and figures, then the one-second clock (first tick after one second).</summary>
     public void Initialize()
     {
+        RefreshBusinessPriceText();
         if (master.business.level > 0)
         {
             businessBlocker.SetActive(false);
@@ -175,8 +178,20 @@ public sealed partial class Business : SceneObject
         businessInfo.jobRate.Text = "$" + DoubleExtensions.MakeString(cashPerSec) + "/sec";
     }
 
+    /// <summary>The Buy offer's price, written in the notation the player reads every other amount in.</summary>
+    public void RefreshBusinessPriceText()
+    {
+        string price = "$" + DoubleExtensions.MakeString(Business.BusinessPrice);
+        if (newBuyText != null) newBuyText.Text = "Buy for " + price;
+        if (oldOfferText != null) oldOfferText.Text = OldArtOfferText(price);
+    }
+
+    /// <summary>The old art's offer under its heading.</summary>
+    public static string OldArtOfferText(string price) => "A business earns money every second.\nPrice: " + price;
+
     public void RefreshBusinessButton()
     {
+        RefreshBusinessPriceText();
         string level = master.business.level.ToString(CultureInfo.CurrentCulture);
         string price = "$" + DoubleExtensions.MakeString(GetCostOfBusinessUp(false));
         if (useNewArt)

@@ -185,11 +185,11 @@ public sealed partial class StockMarket
         if (useNewArt)
         {
             currentPrice.Text = price;
-            if (newOwnedText != null) newOwnedText.Text = stock.sharesOwned.ToString(CultureInfo.InvariantCulture);
+            if (newOwnedText != null) newOwnedText.Text = SystemExtensions.DoubleExtensions.MakePlainCountString(stock.sharesOwned);
         }
         else
         {
-            currentPrice.Text = "Current:\n" + price + "\nOwned:\n" + stock.sharesOwned.ToString(CultureInfo.InvariantCulture);
+            currentPrice.Text = "Current:\n" + price + "\nOwned:\n" + SystemExtensions.DoubleExtensions.MakePlainCountString(stock.sharesOwned);
         }
     }
 

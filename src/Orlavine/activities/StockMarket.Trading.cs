@@ -132,7 +132,7 @@ public sealed partial class StockMarket
         // The count the confirm trades, and the amount it books: a float of the count would show
         // millions of shares a few off.
         long shares = (long)Math.Truncate(shareSlider.value);
-        sharesBuySellText.Text = shares.ToString("N0", CultureInfo.CurrentCulture) + " shares\n$"
+        sharesBuySellText.Text = SystemExtensions.DoubleExtensions.MakeCountString(shares) + " shares\n$"
             + SystemExtensions.DoubleExtensions.MakeString(Cost(stocks[currentStock], shares));
     }
 
@@ -300,7 +300,7 @@ public sealed partial class StockMarket
     }
 
     public static string PortfolioText(Stock s) =>
-        s.ticker + "\nOwned: " + s.sharesOwned.ToString("N0", CultureInfo.CurrentCulture)
+        s.ticker + "\nOwned: " + SystemExtensions.DoubleExtensions.MakeCountString(s.sharesOwned)
         + "\nAvg. Purchase Price: $" + SystemExtensions.DoubleExtensions.MakeString(s.purchasePrice)
         + "\nCurrent Value: $" + SystemExtensions.DoubleExtensions.MakeString(s.price)
         + "\nProfit Potential: $" + SystemExtensions.DoubleExtensions.MakeString(s.price * s.sharesOwned - s.purchasePrice * s.sharesOwned);

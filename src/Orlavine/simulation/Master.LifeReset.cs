@@ -9,8 +9,11 @@ public sealed partial class Master
 {
     public const string LifeResetText = "Life reset! Good luck!";
 
-    /// <summary>The multiplier a reset would add, as the confirmations write it: two decimals, thousands separated.</summary>
-    public string GetMultiplierText() => GetMultiplier().ToString("N2", CultureInfo.CurrentCulture);
+    /// <summary>
+    /// The multiplier a reset would add, as the confirmations write it: two decimals, thousands
+    /// separated, and in the chosen notation once it reaches a million, as the rows beside it show it.
+    /// </summary>
+    public string GetMultiplierText() => SystemExtensions.DoubleExtensions.MakeMultiplierString(GetMultiplier());
 
     /// <summary>The old art set's reset button: asks first; backing out changes nothing.</summary>
     public void ResetLifeButton()

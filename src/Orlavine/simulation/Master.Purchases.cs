@@ -119,7 +119,7 @@ public sealed partial class Master
         ui.UpdateCurrentMultText();
         ui.UpdateAllJobs();
         if (currentJob.Length > 0 && jobDictionary.ContainsKey(currentJob)) RefreshJobRow(currentJob);
-        ui.Message("Your multiplier has increased by\n" + mult.ToString("N2", CultureInfo.CurrentCulture) + "!", 2);
+        ui.Message("Your multiplier has increased by\n" + SystemExtensions.DoubleExtensions.MakeMultiplierString(mult) + "!", 2);
         Save();
     }
 

@@ -229,7 +229,7 @@ public class StockTradingTests
         long offered = (long)market.shareSlider.value;
         Assert.InRange(offered, (long)(cash / price) - 64, (long)(cash / price));
         float cost = price * offered;
-        Assert.Equal(offered.ToString("N0", System.Globalization.CultureInfo.CurrentCulture) + " shares\n$"
+        Assert.Equal(SystemExtensions.DoubleExtensions.MakeCountString(offered) + " shares\n$"
             + SystemExtensions.DoubleExtensions.MakeString(cost), market.sharesBuySellText.Text);
 
         game.UI.msgText.Text = "";

@@ -11,17 +11,19 @@ public class NotationTests
         { 0, "0", "0", "0", "0" },
         { 0.5, "0.50", "0.50", "0.50", "0.50" },
         { 999.99, "999.99", "999.99", "999.99", "999.99" },
-        { 1000, "1 thousand", "1K", "1e3", "1e3" },
+        // The powers of ten keep three significant digits, so they never read as exact when cut.
+        { 1000, "1 thousand", "1K", "1.00e3", "1.00e3" },
         { 1234.5, "1.23 thousand", "1.23K", "1.23e3", "1.23e3" },
+        { 10_042, "10.04 thousand", "10.04K", "1.00e4", "10.0e3" },
         { 15300, "15.3 thousand", "15.3K", "1.53e4", "15.3e3" },
         { 12.5e6, "12.5 million", "12.5M", "1.25e7", "12.5e6" },
-        { -2.5e6, "-2.5 million", "-2.5M", "-2.5e6", "-2.5e6" },
-        { 999.99e9, "999.99 billion", "999.99B", "9.99e11", "999.99e9" },
-        { 4.2e36, "4.2 undecillion", "4.2ud", "4.2e36", "4.2e36" },
-        { 3.3e100, "33 duotrigintillion", "33dt", "3.3e100", "33e99" },
-        { 5e300, "5 novemnonagintillion", "5nN", "5e300", "5e300" },
-        { 1e303, "invalid input", "invalid input", "1e303", "1e303" },
-        { double.MaxValue, "invalid input", "invalid input", "1.79e308", "179.76e306" },
+        { -2.5e6, "-2.5 million", "-2.5M", "-2.50e6", "-2.50e6" },
+        { 999.99e9, "999.99 billion", "999.99B", "9.99e11", "999e9" },
+        { 4.2e36, "4.2 undecillion", "4.2ud", "4.20e36", "4.20e36" },
+        { 3.3e100, "33 duotrigintillion", "33dt", "3.30e100", "33.0e99" },
+        { 5e300, "5 novemnonagintillion", "5nN", "5.00e300", "5.00e300" },
+        { 1e303, "invalid input", "invalid input", "1.00e303", "1.00e303" },
+        { double.MaxValue, "invalid input", "invalid input", "1.79e308", "179e306" },
     };
 
     [Theory]
@@ -98,5 +100,32 @@ public class NotationTests
         using (ShortFormSwitch.Use(true)) Assert.Equal("12.5M", DoubleExtensions.MakeString(12.5e6));
         using var chosen = ShortFormSwitch.UseNotation(NumberNotation.Words);
         using (ShortFormSwitch.Use(true)) Assert.Equal("12.5 million", DoubleExtensions.MakeString(12.5e6));
+    }
+
+    public static readonly TheoryData<double, NumberNotation, string, string, string> CountsAndMultipliers = new()
+    {
+        // amount, notation, as a count (shares), as a plain count (the chart's owned figure), as a multiplier
+        { 0, NumberNotation.Words, "0", "0", "0.00" },
+        { 10, NumberNotation.Scientific, "10", "10", "10.00" },
+        { 999_999, NumberNotation.Short, "999,999", "999999", "999,999.00" },
+        { 1e6, NumberNotation.Words, "1 million", "1 million", "1 million" },
+        { 1e15, NumberNotation.Short, "1q", "1q", "1q" },
+        { 1.3808e32, NumberNotation.Scientific, "1.38e32", "1.38e32", "1.38e32" },
+        { 1.3808e32, NumberNotation.Engineering, "138e30", "138e30", "138e30" },
+    };
+
+    /// <summary>
+    /// Share counts and multipliers keep their plain digits while those read at a glance, and beyond a
+    /// million follow the notation: a late life's multiplier of thirty digits filled no row.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CountsAndMultipliers))]
+    public void Counts_and_multipliers_are_plain_below_a_million_and_in_the_notation_above(double amount, NumberNotation notation, string count, string plain, string multiplier)
+    {
+        using var culture = new CultureScope("en-US");
+        using var chosen = ShortFormSwitch.UseNotation(notation);
+        Assert.Equal(count, DoubleExtensions.MakeCountString(amount));
+        Assert.Equal(plain, DoubleExtensions.MakePlainCountString(amount));
+        Assert.Equal(multiplier, DoubleExtensions.MakeMultiplierString(amount));
     }
 }

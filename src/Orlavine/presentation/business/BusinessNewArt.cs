@@ -1,3 +1,4 @@
+using SystemExtensions;
 using Orlavine.Engine;
 using static Orlavine.WidgetKit;
 
@@ -137,8 +138,9 @@ internal static class BusinessNewArt
         blocker.Add(Text("Heading", "Start a business", 76, Theme.Ink, TextAlign.Center, bold: true)).Row(390, 110, 60);
         blocker.Add(Text("Line", "A business pays you every second. It grows with your intelligence, your charisma and the staff you hire.",
             Theme.Body, Theme.InkSoft, TextAlign.Center)).Row(510, 200, 80);
-        var buy = blocker.Add(Pill("BuyBusiness", "Buy for $10,000", Theme.CashGreen, Theme.Title));
+        var buy = blocker.Add(Pill("BuyBusiness", "Buy for $" + DoubleExtensions.MakeString(Business.BusinessPrice), Theme.CashGreen, Theme.Title));
         buy.Row(750, 160, 120);
+        bus.newBuyText = buy.Find<Label>("Label");
         buy.OnClick.BindInScene(bus.BuyBusiness);
         bus.newBusBlocker = blocker;
     }

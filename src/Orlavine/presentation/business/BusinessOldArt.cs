@@ -1,3 +1,4 @@
+using SystemExtensions;
 using Orlavine.Engine;
 using static Orlavine.WidgetKit;
 
@@ -95,7 +96,7 @@ internal static class BusinessOldArt
         var blocker = page.Add(new Panel("businessBlocker") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 3, BlocksInput = true });
         blocker.Row(0, 858);
         blocker.Add(Text("Heading", "Buy a Business", Theme.Title, Theme.OldInk, TextAlign.Center, bold: true)).Row(120, 100, 40);
-        blocker.Add(Text("Line", "A business earns money every second.\nPrice: $10,000", Theme.Body, Theme.OldInk, TextAlign.Center)).Row(260, 160, 60);
+        bus.oldOfferText = blocker.Add(Text("Line", Business.OldArtOfferText("$" + DoubleExtensions.MakeString(Business.BusinessPrice)), Theme.Body, Theme.OldInk, TextAlign.Center)).Row(260, 160, 60);
         var buy = blocker.Add(OldButton("BuyBusiness", "Buy Business", Theme.Title));
         buy.Row(480, 160, 120);
         buy.OnClick.BindInScene(bus.BuyBusiness);

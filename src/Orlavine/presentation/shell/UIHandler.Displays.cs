@@ -97,13 +97,13 @@ public sealed partial class UIHandler
 
     public void UpdateMultiplierText()
     {
-        string gain = master.GetMultiplier().ToString("N2", CultureInfo.CurrentCulture);
+        string gain = DoubleExtensions.MakeMultiplierString(master.GetMultiplier());
         multiplierText.Text = useNewArt ? gain : "Reset for an additional " + gain + " multiplier!";
     }
 
     public void UpdateCurrentMultText()
     {
-        string current = master.multiplier.ToString("N2", CultureInfo.CurrentCulture);
+        string current = DoubleExtensions.MakeMultiplierString(master.multiplier);
         currentMultiplierText.Text = useNewArt ? current : "Current Multiplier: " + current;
     }
 }

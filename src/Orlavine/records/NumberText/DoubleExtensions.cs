@@ -82,8 +82,8 @@ public static partial class DoubleExtensions
         return written switch
         {
             NumberNotation.Short => WriteScaled(negative, hundredths, "", ScaleNames.ShortSymbol(power)),
-            NumberNotation.Scientific => WriteScaled(negative, form.MantissaHundredths, "", PowerText(form.Exponent)),
-            NumberNotation.Engineering => WriteScaled(negative, hundredths, "", PowerText(power)),
+            NumberNotation.Scientific => WriteThreeDigits(negative, form.MantissaHundredths, PowerText(form.Exponent)),
+            NumberNotation.Engineering => WriteThreeDigits(negative, hundredths, PowerText(power)),
             _ => WriteScaled(negative, hundredths, " ", ScaleNames.LongName(power)),
         };
     }
@@ -133,9 +133,30 @@ public static partial class DoubleExtensions
     }
 
     /// <summary>
-    /// A multiplier as the screens show it: two decimals with the locale's separators ("1,234.50").
+    /// A multiplier as the screens show it: two decimals with the locale's separators ("1,234.50"), and
+    /// from a million on in the chosen notation, since the full digits of a late life's multiplier run
+    /// to thirty places and more and no row can hold them.
     /// </summary>
-    public static string MakeMultiplierString(double d) => d.ToString("N2", CultureInfo.CurrentCulture);
+    public static string MakeMultiplierString(double d) =>
+        Math.Abs(d) < PlainDigitsBelow ? d.ToString("N2", CultureInfo.CurrentCulture) : MakeString(d);
+
+    /// <summary>
+    /// A count of whole things (shares held or traded) as the screens show it: the plain whole number
+    /// with the locale's group separators below a million ("12,500"), and from a million on in the
+    /// chosen notation, like every other large amount.
+    /// </summary>
+    public static string MakeCountString(double n) =>
+        Math.Abs(n) < PlainDigitsBelow ? n.ToString("N0", CultureInfo.CurrentCulture) : MakeString(n);
+
+    /// <summary>
+    /// A count shown as a plain whole number ("1234567" has no separators in the stock chart's owned
+    /// figure): plain below a million, in the chosen notation from there on.
+    /// </summary>
+    public static string MakePlainCountString(double n) =>
+        Math.Abs(n) < PlainDigitsBelow ? n.ToString("0", CultureInfo.InvariantCulture) : MakeString(n);
+
+    // Up to here a whole number's digits still read at a glance and fit the rows that show them.
+    private const double PlainDigitsBelow = 1e6;
 
     private static string WriteFraction(bool negative, double magnitude)
     {
@@ -150,6 +171,42 @@ public static partial class DoubleExtensions
         }
 
         return new string(buffer[..(start + written)]);
+    }
+
+    // The powers of ten read as exact, so they keep three significant digits, trailing zeros included:
+    // 10,042 is "1.00e4", never "1e4". The digits are cut like the scaled forms': 9,999 is "9.99e3".
+    // hundredths is the scaled number in hundredths, 100 (1.00) to 99,999 (999.99).
+    private static string WriteThreeDigits(bool negative, int hundredths, string power)
+    {
+        string separator = NumberFormatInfo.CurrentInfo.NumberDecimalSeparator;
+        Span<char> buffer = stackalloc char[1 + 4 + separator.Length + power.Length + 8];
+        int at = 0;
+        if (negative)
+        {
+            buffer[at++] = '-';
+        }
+
+        int whole = hundredths / 100;
+        int decimals = whole >= 100 ? 0 : whole >= 10 ? 1 : 2;
+        foreach (char digit in whole.ToString(CultureInfo.InvariantCulture))
+        {
+            buffer[at++] = digit;
+        }
+
+        if (decimals > 0)
+        {
+            separator.CopyTo(buffer[at..]);
+            at += separator.Length;
+            buffer[at++] = (char)('0' + hundredths / 10 % 10);
+            if (decimals > 1)
+            {
+                buffer[at++] = (char)('0' + hundredths % 10);
+            }
+        }
+
+        power.CopyTo(buffer[at..]);
+        at += power.Length;
+        return new string(buffer[..at]);
     }
 
     // Writes sign, hundredths / 100 in the general form (no group separators, no trailing zeros),
