@@ -114,7 +114,7 @@ public sealed partial class Business : SceneObject
         master.AddCash(cashPerSec);
         // Only a shown text is rewritten; opening the statistics writes it afresh.
         if (businessStatsText.ActiveInHierarchy) businessStatsText.Text = GetStatsString();
-        master.business.totalEarned += cashPerSec;
+        master.business.totalEarned = Amounts.Add(master.business.totalEarned, cashPerSec);
         secondsSinceEmployee += 1;
         if (Scene.Random.Value * 30f < secondsSinceEmployee)
         {
@@ -144,8 +144,8 @@ public sealed partial class Business : SceneObject
         double skill = 0.5 + 0.25 * Math.Min(master.intelligence, cap) / cap + 0.25 * Math.Min(master.charisma, cap) / cap;
         double income = (combinedEmployeeEffectiveness / (10 * level) + 0.8) * (0.5 * level * skill);
         if (master.versionController >= 4) income *= 0.55;
-        income += master.multiplier * income;
-        if (master.boosting) income += income * master.cashBoostAmount;
+        income = Amounts.Add(income, master.multiplier * income);
+        if (master.boosting) income = Amounts.Add(income, income * master.cashBoostAmount);
         return income;
     }
 

@@ -8,11 +8,10 @@ namespace Orlavine;
 public sealed class SaveRanges
 {
     /// <summary>
-    /// What infinite money, skill or experience loads as. Numbers are shown up to 10^303, and the room
-    /// above that keeps the life from overflowing to infinity again with its next interest or pay (and
-    /// infinity less infinity is NaN).
+    /// What infinite money, skill or experience loads as, and any finite amount above it: the ceiling
+    /// play keeps every amount under, so the life never overflows to infinity with its next interest or pay.
     /// </summary>
-    public const double InfinityLoadsAs = 1e300;
+    public const double InfinityLoadsAs = Amounts.Ceiling;
     /// <summary>Names, tutorial names and other texts: anything longer was never written by the game.</summary>
     public const int MaxTextLength = 256;
     public const int MaxTutorialsCompleted = 256;

@@ -21,11 +21,13 @@ public static partial class SaveRepair
         }
     }
 
+    // A rate above the ceiling of amounts is the ceiling: pay can grow that far and no further.
     private static double Rate(double v, double catalogue, string field, SaveRepairNotes n)
     {
-        if (double.IsFinite(v) && v >= 0) return v;
-        n.Note(field, v + ", set to the catalogue's " + catalogue);
-        return catalogue;
+        if (v is >= 0 and <= SaveRanges.InfinityLoadsAs) return v;
+        double repaired = v > SaveRanges.InfinityLoadsAs && double.IsFinite(v) ? SaveRanges.InfinityLoadsAs : catalogue;
+        n.Note(field, v + ", set to " + repaired);
+        return repaired;
     }
 
     private static void RepairMajors(List<Major>? majors, SaveRepairNotes n)

@@ -125,13 +125,13 @@ public static partial class SaveRepair
     }
 
     /// <summary>
-    /// Money, skills and experience: finite and not negative. NaN is the default 0; infinity (what a life
-    /// that overflowed writes) the largest amount. A finite amount is kept whatever its size: a life may
-    /// have grown past the largest amount since it was repaired.
+    /// Money, skills and experience: finite, not negative and at most the ceiling play keeps them under.
+    /// NaN is the default 0; infinity (what a life that overflowed wrote) or any amount above the ceiling
+    /// is the ceiling, which no play can pass.
     /// </summary>
     internal static double Amount(double v, string field, SaveRepairNotes n)
     {
-        if (double.IsFinite(v) && v >= 0) return v;
+        if (v is >= 0 and <= SaveRanges.InfinityLoadsAs) return v;
         double repaired = double.IsNaN(v) || v < 0 ? 0 : SaveRanges.InfinityLoadsAs;
         n.Note(field, Was(v) + ", set to " + Was(repaired));
         return repaired;

@@ -22,7 +22,7 @@ public sealed partial class Master
         long t = Math.Min(secondsGone, MaxAwayEarningsSeconds);
         int n = (int)MathF.Floor(t / 30f);
         double r = oldInterest ? OldAwayInterestFactor : NewAwayInterestFactor;
-        return (bankBalance * Math.Pow(r, n) - bankBalance, cashPerSec * t);
+        return (Amounts.Cap(bankBalance * Math.Pow(r, n) - bankBalance), Amounts.Cap(cashPerSec * t));
     }
 
     /// <summary>The away earnings of this life for <paramref name="secondsGone"/>.</summary>

@@ -16,7 +16,7 @@ public sealed partial class Master
     public void AddInterest()
     {
         double interest = TruncateToCents(bankBalance * InterestRate);
-        bankBalance += interest;
+        bankBalance = Amounts.Add(bankBalance, interest);
         ui.UpdateBankNoClear();
         analytics.LogEvent("Bank - Interest Income Earned",
             ("amount", interest), ("lifetime_currency_spent", lifetimeSpent), ("lifetime_currency_earned", lifetimeCash));
@@ -25,9 +25,9 @@ public sealed partial class Master
     /// <summary>Earnings paid straight into the bank: the one place a bank payment counts as lifetime cash.</summary>
     public void AddBankLoad(double amt)
     {
-        double a = TruncateToCents(amt);
-        bankBalance += a;
-        lifetimeCash += a;
+        double a = Amounts.Cap(TruncateToCents(amt));
+        bankBalance = Amounts.Add(bankBalance, a);
+        lifetimeCash = Amounts.Add(lifetimeCash, a);
         ui.UpdateBankNoClear();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class Master
     public void AddToBankBalance(double amt)
     {
         double a = RoundHalfEven(amt, 2);
-        bankBalance += a;
+        bankBalance = Amounts.Add(bankBalance, a);
         AddCash(-a);
         ui.UpdateBank();
     }
@@ -49,7 +49,7 @@ public sealed partial class Master
     public void AddCashFromBankWithdraw(double amt)
     {
         double a = RoundHalfEven(amt, 2);
-        cash += a;
+        cash = Amounts.Add(cash, a);
         bankBalance -= a;
         ui.UpdateBank();
         ui.UpdateCashText();

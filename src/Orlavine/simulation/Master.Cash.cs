@@ -18,26 +18,26 @@ public sealed partial class Master
     /// <summary>Income (positive) or spending (zero or negative).</summary>
     public void AddCash(double amt)
     {
-        amt = RoundHalfEven(amt, 2);
+        amt = Amounts.Cap(RoundHalfEven(amt, 2));
         if (amt > 0)
         {
-            lifetimeCash += amt;
+            lifetimeCash = Amounts.Add(lifetimeCash, amt);
             if (lifetimeCash > highestLifeTimeCash) highestLifeTimeCash = lifetimeCash;
         }
         else
         {
-            lifetimeSpent += Math.Abs(amt);
+            lifetimeSpent = Amounts.Add(lifetimeSpent, Math.Abs(amt));
         }
 
         if (amt < 0 || !directDepost)
         {
-            cash += amt;
+            cash = Amounts.Add(cash, amt);
             ui.UpdateCashText();
         }
         else
         {
             // Counted in lifetime cash above already, so not through AddBankLoad.
-            bankBalance += TruncateToCents(amt);
+            bankBalance = Amounts.Add(bankBalance, TruncateToCents(amt));
             ui.UpdateBankNoClear();
         }
 

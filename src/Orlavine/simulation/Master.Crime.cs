@@ -58,7 +58,7 @@ public sealed partial class Master
         Job job = jobs[index];
         crimeExp = Math.Max(0, crimeExp - job.experience);
         job.experience = 0;
-        job.hourlyRate = job.data.baseRate + job.data.baseRate * multiplier;
+        job.hourlyRate = Amounts.Cap(job.data.baseRate + job.data.baseRate * multiplier);
         // Only the money on hand: the bank is out of reach of the police.
         AddCash(-0.5 * cash);
 

@@ -49,7 +49,7 @@ public sealed partial class Master
             if (IsCriminal(job)) crimeExp -= job.experience;
             else totalExp -= job.experience;
             job.experience = 0;
-            job.hourlyRate = job.data.baseRate * (1 + multiplier);
+            job.hourlyRate = Amounts.Cap(job.data.baseRate * (1 + multiplier));
             jobs[index] = job;
             RefreshJobRow(currentJob);
         }

@@ -151,7 +151,7 @@ public sealed partial class Master
         for (int i = 0; i < jobs.Count; i++)
         {
             Job j = jobs[i];
-            double floor = j.data.baseRate * (1 + multiplier);
+            double floor = Amounts.Cap(j.data.baseRate * (1 + multiplier));
             if (j.hourlyRate >= floor) continue;
             j.hourlyRate = floor;
             jobs[i] = j;

@@ -26,7 +26,7 @@ public sealed partial class Master
     public void ResetLife()
     {
         history?.CountLifeReset();
-        multiplier += GetMultiplier();
+        multiplier = Amounts.Add(multiplier, GetMultiplier());
         ClearAllProgressBesidesMultiplier();
         ui.UpdateMultiplierText();
         ui.Message(LifeResetText, 1);
@@ -69,7 +69,7 @@ public sealed partial class Master
         {
             Job j = jobs[i];
             j.experience = 0;
-            j.hourlyRate = j.data.baseRate * (1 + multiplier);
+            j.hourlyRate = Amounts.Cap(j.data.baseRate * (1 + multiplier));
             jobs[i] = j;
         }
         for (int i = 0; i < majors.Count; i++)

@@ -329,14 +329,14 @@ public sealed partial class Master
     private void OfferAwayEarnings(long away)
     {
         int n = (int)MathF.Floor(away / 30f);
-        double bankPart = (bankBalance * Math.Pow(1 + OldInterestRate, n) - bankBalance) * AwayEarningsShareAtLoad;
-        double businessPart = bus.GetCashPerSec() * away * AwayEarningsShareAtLoad;
+        double bankPart = Amounts.Cap((bankBalance * Math.Pow(1 + OldInterestRate, n) - bankBalance) * AwayEarningsShareAtLoad);
+        double businessPart = Amounts.Cap(bus.GetCashPerSec() * away * AwayEarningsShareAtLoad);
         bankLoadGone = bankPart;
         businessLoadGone = businessPart;
         if (versionController > 3) return;
 
         AddCash(businessPart);
-        business.totalEarned += businessPart;
+        business.totalEarned = Amounts.Add(business.totalEarned, businessPart);
         AddBankLoad(bankPart);
         string? text = WelcomeBackText(businessPart, bankPart);
         if (text != null)

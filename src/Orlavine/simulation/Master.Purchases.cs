@@ -97,10 +97,11 @@ public sealed partial class Master
     /// </summary>
     public void AddCashFromPurchase(double amt)
     {
-        double a = RoundHalfEven(amt, 2);
-        cashStorePurchasesTotal += a;
-        lifetimeCash += a;
-        cash += a;
+        double a = Amounts.Cap(RoundHalfEven(amt, 2));
+        cashStorePurchasesTotal = Amounts.Add(cashStorePurchasesTotal, a);
+        lifetimeCash = Amounts.Add(lifetimeCash, a);
+        if (lifetimeCash > highestLifeTimeCash) highestLifeTimeCash = lifetimeCash;
+        cash = Amounts.Add(cash, a);
         ui.UpdateCashText();
         Save();
     }
@@ -108,11 +109,11 @@ public sealed partial class Master
     /// <summary>A purchased multiplier: every job's pay follows it at once.</summary>
     public void PurchaseMultiplier(double mult)
     {
-        multiplier += mult;
+        multiplier = Amounts.Add(multiplier, mult);
         for (int i = 0; i < jobs.Count; i++)
         {
             Job job = jobs[i];
-            job.hourlyRate = job.data.baseRate * (1 + multiplier);
+            job.hourlyRate = Amounts.Cap(job.data.baseRate * (1 + multiplier));
             jobs[i] = job;
         }
         bus.RefreshBusinessInfo();

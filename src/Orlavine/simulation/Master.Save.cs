@@ -138,6 +138,13 @@ public sealed partial class Master
 
     private bool WriteUntilValid(PlayerData pd)
     {
+        // Play keeps every amount finite; a record that holds NaN or infinity anyway must not take the
+        // place of a file that loads.
+        if (SaveAmountCheck.FirstNonFinite(pd) is { } field)
+        {
+            devLog.Warning($"Saving refused: {field} is not a finite number; the save files were kept as they were.");
+            return false;
+        }
         try
         {
             save.SavePlayer(pd);

@@ -11,18 +11,18 @@ public sealed partial class Master
     public void AddCashFromStockSale(double amt, double boughtAmt)
     {
         _ = boughtAmt;
-        amt = RoundHalfEven(amt, 2);
+        amt = Amounts.Cap(RoundHalfEven(amt, 2));
         if (amt < 0 || !directDepost)
         {
-            cash += amt;
+            cash = Amounts.Add(cash, amt);
             ui.UpdateCashText();
             if (amt < 0)
             {
-                lifetimeSpent += Math.Abs(amt);
+                lifetimeSpent = Amounts.Add(lifetimeSpent, Math.Abs(amt));
             }
             else
             {
-                lifetimeCash += amt;
+                lifetimeCash = Amounts.Add(lifetimeCash, amt);
                 if (highestLifeTimeCash < lifetimeCash) highestLifeTimeCash = lifetimeCash;
             }
         }

@@ -47,7 +47,7 @@ public sealed partial class Master
         CheckNextJobAlert();
 
         double pay = criminal ? CriminalPay(job) : job.hourlyRate;
-        if (boosting) pay += pay * cashBoostAmount;
+        if (boosting) pay = Amounts.Add(pay, pay * cashBoostAmount);
         AddCash(pay);
 
         double e = job.experience + 1;
@@ -93,13 +93,13 @@ public sealed partial class Master
     /// </summary>
     public double GrownRate(Job job, double experience)
     {
-        double pay = job.data.baseRate + job.data.baseRate * multiplier;
+        double pay = Amounts.Cap(job.data.baseRate + job.data.baseRate * multiplier);
         int next = GetNextJob(job.label);
-        if (next == -1) return job.hourlyRate + RoundHalfEven(pay / (Math.Pow(experience, 1.7) + 100), 2);
+        if (next == -1) return Amounts.Add(job.hourlyRate, RoundHalfEven(pay / (Math.Pow(experience, 1.7) + 100), 2));
 
         JobData nextData = jobs[next].data;
-        double nextPay = nextData.baseRate + nextData.baseRate * multiplier;
-        double rate = job.hourlyRate + (nextPay - pay) / (nextData.expReq - job.data.expReq);
+        double nextPay = Amounts.Cap(nextData.baseRate + nextData.baseRate * multiplier);
+        double rate = Amounts.Add(job.hourlyRate, (nextPay - pay) / (nextData.expReq - job.data.expReq));
         return Math.Min(rate, nextPay);
     }
 

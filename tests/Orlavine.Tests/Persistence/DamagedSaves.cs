@@ -13,7 +13,7 @@ internal static class DamagedSaves
     public static readonly string[] Kinds =
     {
         "truncated", "bytes flipped", "element deleted", "element duplicated", "wrong type", "extreme value",
-        "document type trick", "bad encoding",
+        "document type trick", "bad encoding", "amount overflow",
     };
 
     private static readonly string[] WrongTypes = { "abc", "", " ", "1.5", "true", "-", "1e999", "0x10", "1,5", "NaNa", "+-1" };
@@ -23,6 +23,21 @@ internal static class DamagedSaves
         "NaN", "INF", "-INF", "-1", "-0", "0", "1.7976931348623157E+308", "-1.7976931348623157E+308", "4.9E-324",
         "922337203685", "2147483647", "-2147483648", "9223372036854775807", "-9223372036854775808", "1000000000",
         "1E+300", "99999",
+    };
+
+    // Finite, but at or past the top of what any sum of two amounts can hold.
+    private static readonly string[] HugeAmounts =
+    {
+        "1.7976931348623157E+308", "1E+308", "8.98846567431158E+307", "1E+301", "1.0000000000000001E+300",
+    };
+
+    // The elements holding money, skills, experience, the multiplier, pay and business figures.
+    private static readonly HashSet<string> AmountElements = new(StringComparer.Ordinal)
+    {
+        "cash", "bankBalance", "lifetimeCash", "cashStorePurchasesTotal", "multiplier", "highestLifeTimeCash",
+        "lifeTimeSpent", "totalExp", "crimeExp", "vitality", "stamina", "resilience", "intelligence", "charisma",
+        "hourlyRate", "experience", "credits", "totalEarned", "exp", "totalBP", "totalSpent", "cost", "severance",
+        "effectiveness",
     };
 
     private static readonly string[] DocumentTypes =
@@ -49,6 +64,7 @@ internal static class DamagedSaves
                 : EditLeaf(save, random, ExtremeValues[random.Next(ExtremeValues.Length)]),
             "document type trick" => DocumentType(save, random),
             "bad encoding" => BadEncoding(save, random),
+            "amount overflow" => EditAmounts(save, random),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
         };
     }
@@ -74,6 +90,16 @@ internal static class DamagedSaves
         XDocument doc = Parse(save);
         var leaves = doc.Root!.Descendants().Where(e => !e.HasElements).ToList();
         leaves[random.Next(leaves.Count)].Value = text;
+        return Write(doc);
+    }
+
+    // One to three amounts set huge, so sums and products of them are tried too.
+    private static byte[] EditAmounts(byte[] save, Random random)
+    {
+        XDocument doc = Parse(save);
+        var amounts = doc.Root!.Descendants().Where(e => !e.HasElements && AmountElements.Contains(e.Name.LocalName)).ToList();
+        int edits = 1 + random.Next(3);
+        for (int i = 0; i < edits; i++) amounts[random.Next(amounts.Count)].Value = HugeAmounts[random.Next(HugeAmounts.Length)];
         return Write(doc);
     }
 

@@ -1,4 +1,5 @@
 using Orlavine.Engine;
+using Xunit.Abstractions;
 using Orlavine.Tests.NumberText;
 
 namespace Orlavine.Tests.Persistence;
@@ -6,12 +7,19 @@ namespace Orlavine.Tests.Persistence;
 /// <summary>
 /// Damaged copies of a real mid-game save, each loaded by the real start-up over a good backup: the game
 /// either plays a life inside the ranges a life can have, or stays on the load screen offering the
-/// backup, which then loads. Either way the backup file is never replaced by a damaged file.
+/// backup, which then loads. Either way the backup file is never replaced by a damaged file, and the life
+/// that loaded stays in range through ten minutes of play, with nothing but finite amounts written.
+/// ORLAVINE_SAVE_FUZZ_CASES sets the cases per kind for a longer run; each kind reports how its cases
+/// ended in the test output.
 /// </summary>
 [Collection(ShortFormSwitch.Name)]
-public class SaveFuzzTests
+public class SaveFuzzTests(ITestOutputHelper output)
 {
-    private const int CasesPerKind = 32;
+    private static readonly int CasesPerKind =
+        int.TryParse(Environment.GetEnvironmentVariable("ORLAVINE_SAVE_FUZZ_CASES"), out int n) && n > 0 ? n : 32;
+    private const int PlayMinutes = 10;
+
+    private enum Outcome { Refused, Clean, Repaired }
     private static readonly DateTime BackupWritten = new(2024, 4, 30, 0, 0, 0, DateTimeKind.Utc);
 
     private static readonly Lazy<byte[]> MidGame = new(PlayMidGameSave);
@@ -35,6 +43,8 @@ public class SaveFuzzTests
         m.business = new BusinessStruct(2) { exp = 12 };
         m.business.employees.Add(new Employee("Sally Drewford", 1200, 300, 4, true));
         m.business.employees.Add(new Employee("Bob Grulski", 900, 200, 3, false));
+        // The market the start-up drew is replaced, not added to: a save of ten stocks loads repaired.
+        m.stockMarket.stocks.Clear();
         for (int s = 0; s < 5; s++)
             m.stockMarket.stocks.Add(new Stock
             {
@@ -43,7 +53,14 @@ public class SaveFuzzTests
             });
         for (int i = 0; i < 31; i++) world.Scene.Tick(1);
         Assert.True(m.LastSaveSucceeded);
-        return File.ReadAllBytes(folder.Current);
+        byte[] save = File.ReadAllBytes(folder.Current);
+        // The fuzz tells damage from none by the repairs a load notes: the save itself needs none.
+        using var again = new SaveFolder();
+        File.WriteAllBytes(again.Current, save);
+        Master loaded = SaveFolder.Run(again.NewWorld()).Master;
+        Assert.True(loaded.startupFinished);
+        Assert.False(loaded.devLog.Contains("Save repaired"), string.Join("\n", loaded.devLog.Lines));
+        return save;
     }
 
     public static TheoryData<string> Kinds => new(DamagedSaves.Kinds);
@@ -53,21 +70,24 @@ public class SaveFuzzTests
     public void A_damaged_save_loads_in_range_or_offers_the_backup_and_never_replaces_it(string kind)
     {
         byte[] good = MidGame.Value;
+        var outcomes = new int[3];
         for (int number = 0; number < CasesPerKind; number++)
         {
             byte[] damaged = DamagedSaves.Make(good, kind, number);
             try
             {
-                LoadOverGoodBackup(good, damaged);
+                outcomes[(int)LoadOverGoodBackup(good, damaged)]++;
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 throw new Xunit.Sdk.XunitException($"{kind} #{number}: {e.Message}\n{e.StackTrace}");
             }
         }
+        output.WriteLine($"{kind}: {CasesPerKind} cases, {outcomes[(int)Outcome.Refused]} refused, "
+            + $"{outcomes[(int)Outcome.Clean]} clean, {outcomes[(int)Outcome.Repaired]} repaired, 0 out of range in play");
     }
 
-    private static void LoadOverGoodBackup(byte[] good, byte[] damaged)
+    private static Outcome LoadOverGoodBackup(byte[] good, byte[] damaged)
     {
         using var folder = new SaveFolder();
         File.WriteAllBytes(folder.Backup, good);
@@ -111,5 +131,24 @@ public class SaveFuzzTests
             Assert.Equal(backupCash, m.cash);
             LifeRanges.AssertInRange(m);
         }
+
+        PlayOn(world, folder);
+        return !played ? Outcome.Refused : clean ? Outcome.Clean : Outcome.Repaired;
+    }
+
+    // Ten minutes of the life that loaded: its clocks, its interest, its business and some work, each
+    // minute checked, and every file its saves wrote holding numbers only.
+    private static void PlayOn(GameWorld world, SaveFolder folder)
+    {
+        Master m = world.Master;
+        if (m.currentJob.Length == 0 && m.jobs.Count > 0) m.ApplyForJob(m.jobs[0].label);
+        for (int minute = 0; minute < PlayMinutes; minute++)
+        {
+            world.Scene.Tick(60);
+            for (int unit = 0; unit < 2; unit++) m.CompleteWork();
+            LifeRanges.AssertInRange(m);
+        }
+        foreach (string file in new[] { folder.Current, folder.Backup }.Where(File.Exists))
+            Assert.Null(SaveAmountCheck.FirstNonFinite(PlayerDataXml.Read(File.ReadAllBytes(file))));
     }
 }

@@ -49,6 +49,11 @@ public class SaveRangeTests
         new("negative cash", pd => pd.cash = -12.5, m => m.cash, 0),
         new("NaN bank", pd => pd.bankBalance = double.NaN, m => m.bankBalance, 0),
         new("minus infinite bank", pd => pd.bankBalance = double.NegativeInfinity, m => m.bankBalance, 0),
+        new("cash past the ceiling", pd => pd.cash = SaveRanges.InfinityLoadsAs * 1.2, m => m.cash, SaveRanges.InfinityLoadsAs),
+        new("bank at the top of double", pd => pd.bankBalance = double.MaxValue, m => m.bankBalance, SaveRanges.InfinityLoadsAs),
+        new("multiplier 1E+308", pd => pd.multiplier = 1e308, m => m.multiplier, SaveRanges.InfinityLoadsAs),
+        new("experience past the ceiling", pd => pd.totalExp = 1e305, m => m.totalExp, SaveRanges.InfinityLoadsAs),
+        new("intelligence past the ceiling", pd => pd.intelligence = 5e301, m => m.intelligence, SaveRanges.InfinityLoadsAs),
         new("infinite lifetime cash", pd => pd.lifetimeCash = double.PositiveInfinity, m => m.lifetimeCash, SaveRanges.InfinityLoadsAs),
         new("negative lifetime spent", pd => pd.lifeTimeSpent = -1, m => m.lifetimeSpent, 0),
         new("NaN purchases", pd => pd.cashStorePurchasesTotal = double.NaN, m => m.cashStorePurchasesTotal, 0),
@@ -101,9 +106,9 @@ public class SaveRangeTests
     public void A_save_in_range_loads_as_it_is_and_logs_no_repair()
     {
         using var folder = new SaveFolder();
-        // Money past what infinity loads as: a life grows on after a repair, and the next load keeps it.
-        GameWorld world = LoadEdited(folder, (pd, _) => { pd.cash = SaveRanges.InfinityLoadsAs * 1.2; pd.house.level = 3; pd.workTimeReduction = 35; });
-        Assert.Equal(SaveRanges.InfinityLoadsAs * 1.2, world.Master.cash);
+        // Money at the ceiling of amounts: as far as a life can grow, and the next load keeps it.
+        GameWorld world = LoadEdited(folder, (pd, _) => { pd.cash = SaveRanges.InfinityLoadsAs; pd.house.level = 3; pd.workTimeReduction = 35; });
+        Assert.Equal(SaveRanges.InfinityLoadsAs, world.Master.cash);
         Assert.Equal(3, world.Master.house.level);
         Assert.Equal(35, world.Master.workTimeReducer);
         Assert.False(world.Master.devLog.Contains("Save repaired"));

@@ -82,11 +82,11 @@ public sealed partial class UIHandler
         if (collectedAwayTimeCash) return;
         if (watchedAd)
         {
-            master.bankLoadGone *= 2;
-            master.businessLoadGone *= 2;
+            master.bankLoadGone = Amounts.Add(master.bankLoadGone, master.bankLoadGone);
+            master.businessLoadGone = Amounts.Add(master.businessLoadGone, master.businessLoadGone);
         }
         master.AddCash(master.businessLoadGone);
-        master.business.totalEarned += master.businessLoadGone;
+        master.business.totalEarned = Amounts.Add(master.business.totalEarned, master.businessLoadGone);
         master.AddBankLoad(master.bankLoadGone);
         master.analytics.LogEvent("Bank - Interest Income Earned", ("amount", master.bankLoadGone),
             ("lifetime_currency_spent", master.lifetimeSpent), ("lifetime_currency_earned", master.lifetimeCash));
