@@ -100,7 +100,6 @@ public sealed partial class Master
         double a = Amounts.Cap(RoundHalfEven(amt, 2));
         cashStorePurchasesTotal = Amounts.Add(cashStorePurchasesTotal, a);
         lifetimeCash = Amounts.Add(lifetimeCash, a);
-        if (lifetimeCash > highestLifeTimeCash) highestLifeTimeCash = lifetimeCash;
         cash = Amounts.Add(cash, a);
         ui.UpdateCashText();
         Save();
