@@ -19,6 +19,12 @@ public sealed partial class Casino
     /// <summary>True from a hand's deal until its result is paid.</summary>
     public bool HandInPlay => StakeOnTable > 0 && gameInPlay != TableGame.None;
 
+    /// <summary>
+    /// A hand is on the table and the player is watching it: from the deal until its result has been
+    /// shown and the table has had its pause (blackjack clears after it; card war offers New and Back).
+    /// </summary>
+    public bool TableBusy => HandInPlay || handSteps is { IsRunning: true };
+
     /// <summary>What the hand in play would pay back to cash if it ended now without the player's further choices; 0 between hands.</summary>
     public double SettlementIfEndedNow()
     {

@@ -77,7 +77,7 @@ public sealed partial class GameServices : SceneObject
         {
             reportedAchievements.Add(id);
             Report(() => services.Achievements.Unlock(id, services.UtcNow()), "achievement " + id);
-            ui.AchievementAlert();
+            ui.AchievementAlert(AchievementIds.Settings.Title(id));
         }
         switch (master.CountAchievements())
         {

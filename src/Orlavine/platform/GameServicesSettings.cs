@@ -33,6 +33,14 @@ public sealed class GameServicesSettings
         throw new InvalidDataException($"The game-services settings have no identifier for {constant}.");
     }
 
+    /// <summary>The title of the achievement or leaderboard with that identifier, as its list shows it; the identifier itself if none has it.</summary>
+    public string Title(string id)
+    {
+        foreach (var e in Achievements) if (e.Id == id) return e.Title;
+        foreach (var e in Leaderboards) if (e.Id == id) return e.Title;
+        return id;
+    }
+
     public static GameServicesSettings LoadEmbedded()
     {
         using var stream = typeof(GameServicesSettings).Assembly.GetManifestResourceStream(ResourceName)

@@ -29,7 +29,8 @@ public class AchievementAlertTests
         Assert.Equal(celebrates, world.Scene.Root.Find("AchievementNotice") != null);
         Assert.Equal(prompt, ui.warningBox.Active);
         if (!prompt) return;
-        Assert.Equal((UIHandler.AchievementTitle, UIHandler.AchievementText, "Cool!"), (ui.waringTitle.Text, ui.warningText.Text, ui.warningButtonText.Text));
+        Assert.Equal((UIHandler.AchievementTitle, UIHandler.AchievementText + "\nThousandaire", "Cool!"),
+            (ui.waringTitle.Text, ui.warningText.Text, ui.warningButtonText.Text));
         Assert.True(world.Scene.Input.Activate(ui.warningButton));
         Assert.False(ui.warningBox.Active);
     }
@@ -61,5 +62,89 @@ public class AchievementAlertTests
         var order = world.Scene.Root.Children.ToList();
         int noticeLayer = order.FindIndex(w => w == notices[0] || w.Descendants().Contains(notices[0]));
         Assert.True(noticeLayer < order.FindIndex(w => w.Name == "PlatformScreens"));
+    }
+
+    [Fact]
+    public void Unlocks_that_come_together_share_one_prompt_that_lists_them()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        ui.CloseWarning();
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_five_figures);
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_six_figures);
+        Assert.Equal("You've unlocked an achievement!\nThousandaire, Five Figures, Six Figures", ui.warningText.Text);
+
+        Assert.True(world.Scene.Input.Activate(ui.warningButton));
+        world.Run(1);
+        Assert.False(ui.warningBox.Active);
+
+        // The next unlock lists only itself, also after a prompt closed with Escape.
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_millionaire);
+        Assert.Equal("You've unlocked an achievement!\nMillionaire", ui.warningText.Text);
+        ui.CancelPrompt();
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_billionaire);
+        Assert.Equal("You've unlocked an achievement!\nBillionaire", ui.warningText.Text);
+    }
+
+    // What a prompt must not cover: a walkthrough step, a hand on the casino table, or another prompt. The
+    // unlock waits, and the prompt opens once that has ended, naming every unlock of the wait.
+    [Theory]
+    [InlineData("walkthrough")]
+    [InlineData("blackjack")]
+    [InlineData("card war")]
+    [InlineData("another prompt")]
+    public void The_prompt_waits_for_what_is_going_on_to_end(string during)
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        var m = world.Master;
+        ui.CloseWarning();
+        // Cash enough for a hand, and the bank's tip (which cash past $500 would start) already seen.
+        m.gotDirectDepositTip = true;
+        m.cash = 1000;
+        switch (during)
+        {
+            case "walkthrough": ui.tutorial.StartTutorial("Bank500"); break;
+            case "blackjack": m.casino.DealBlackJackHand(); break;
+            case "card war": m.casino.DealCWHand(); break;
+            case "another prompt":
+                ui.Prompt("Careful", "Something else to read.", "OK");
+                ui.warningButton.OnClick.AddListener(ui.CloseWarning);
+                break;
+        }
+
+        m.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);
+        world.Run(1.5);
+        m.gameServices.UnlockAchievement(AchievementIds.achievement_five_figures);
+        world.Run(0.5);
+        Assert.Equal(during == "another prompt", ui.warningBox.Active);
+        if (during == "another prompt") Assert.Equal("Something else to read.", ui.warningText.Text);
+
+        switch (during)
+        {
+            case "walkthrough": ui.tutorial.LeaveTutorial(); break;
+            case "blackjack":
+                world.Run(1);
+                if (m.casino.BJStandButton.Interactable) m.casino.BJStand();
+                // The result stays on the table for its pause before the prompt may cover it.
+                for (int i = 0; i < 40 && m.casino.HandInPlay; i++) world.Run(0.25);
+                world.Run(1);
+                Assert.False(ui.warningBox.Active);
+                world.Run(Orlavine.Casino.BlackjackClearSeconds);
+                break;
+            case "card war":
+                if (m.casino.CWSurrenderButton.Interactable) m.casino.CWSurrender();
+                world.Run(Orlavine.Casino.CardWarSettleSeconds + 0.5);
+                break;
+            case "another prompt": Assert.True(world.Scene.Input.Activate(ui.warningButton)); break;
+        }
+        world.Run(0.2);
+
+        Assert.True(ui.warningBox.Active, during);
+        Assert.Equal("You've unlocked an achievement!\nThousandaire, Five Figures", ui.warningText.Text);
+        Assert.True(world.Scene.Input.Activate(ui.warningButton));
+        world.Run(0.5);
+        Assert.False(ui.warningBox.Active);
     }
 }

@@ -3,14 +3,20 @@ using Orlavine.Engine;
 namespace Orlavine;
 
 // An achievement unlocked: its alert lights, and in play (not while a save is being read) coins,
-// fireworks, a short notice rising from the alert, and unless a walkthrough is on, the prompt.
+// fireworks, a short notice rising from the alert, and the prompt that names what was won.
 public sealed partial class UIHandler
 {
     public const string AchievementTitle = "Congrats!";
     public const string AchievementText = "You've unlocked an achievement!";
     public const string AchievementNotice = "Achievement unlocked!";
 
-    public void AchievementAlert()
+    /// <summary>
+    /// An achievement was unlocked; <paramref name="name"/> is its title as the game services list it.
+    /// The prompt never covers play that is going on: it waits for a walkthrough step, a hand on the
+    /// casino table or another prompt to end, and every unlock that comes meanwhile (or while it is
+    /// open) is listed in that one prompt.
+    /// </summary>
+    public void AchievementAlert(string? name = null)
     {
         if (master.versionController < 2) return;
         achievementAlert.SetActive(true);
@@ -18,9 +24,68 @@ public sealed partial class UIHandler
         PushCashParticle();
         Fireworks();
         FlingAchievementNotice();
-        if (tutorial.inTutorial) return;
-        Prompt(AchievementTitle, AchievementText, "Cool!");
-        warningButton.OnClick.AddListener(CloseWarning);
+        // A prompt closed some other way (Escape) has been seen: its names are not listed again.
+        if (achievementPromptText != null && !AchievementPromptOpen) ForgetAchievementPrompt();
+        if (name != null && !unprompted.Contains(name)) unprompted.Add(name);
+        else if (name == null) unnamedUnlock = true;
+        if (AchievementPromptOpen) ShowAchievementPrompt();
+        else if (AchievementPromptMustWait) WaitToPromptAchievements();
+        else ShowAchievementPrompt();
+    }
+
+    // The unlocks the open (or the waiting) prompt lists, in the order they came.
+    private readonly List<string> unprompted = new();
+    private bool unnamedUnlock;
+    private string? achievementPromptText;
+    private Routine? achievementPromptWait;
+
+    /// <summary>The achievement prompt is on screen and not yet answered.</summary>
+    private bool AchievementPromptOpen =>
+        achievementPromptText != null && warningBox.Active && warningText.Text == achievementPromptText;
+
+    /// <summary>A walkthrough step, a casino hand or another prompt is on: the prompt would cover it.</summary>
+    private bool AchievementPromptMustWait =>
+        tutorial.inTutorial || master.casino.TableBusy || (warningBox.Active && !AchievementPromptOpen);
+
+    private void WaitToPromptAchievements()
+    {
+        if (achievementPromptWait is { IsRunning: true }) return;
+        achievementPromptWait = Scene.StartRoutine(PromptOnceFree());
+    }
+
+    private System.Collections.IEnumerator PromptOnceFree()
+    {
+        yield return Wait.Until(() => !AchievementPromptMustWait);
+        // A life reset or a load in between may have cleared the list; an empty prompt says nothing.
+        if (unprompted.Count > 0 || unnamedUnlock) ShowAchievementPrompt();
+    }
+
+    private void ShowAchievementPrompt()
+    {
+        string text = AchievementPromptText(unprompted);
+        Prompt(AchievementTitle, text, "Cool!");
+        achievementPromptText = text;
+        warningButton.OnClick.AddListener(CloseAchievementPrompt);
+    }
+
+    /// <summary>
+    /// The prompt's text: the game's line, then on the next the achievements won, in the order they came.
+    /// One line of names, wrapping as it must, keeps even a burst of a dozen unlocks inside the prompt.
+    /// </summary>
+    public static string AchievementPromptText(IReadOnlyList<string> names) =>
+        names.Count == 0 ? AchievementText : AchievementText + "\n" + string.Join(", ", names);
+
+    private void CloseAchievementPrompt()
+    {
+        ForgetAchievementPrompt();
+        CloseWarning();
+    }
+
+    private void ForgetAchievementPrompt()
+    {
+        unprompted.Clear();
+        unnamedUnlock = false;
+        achievementPromptText = null;
     }
 
     private TextFloatAndFade? achievementNotice;
