@@ -12,6 +12,7 @@ internal sealed class DesktopServices : IDisposable
         Platform = new PlatformServices
         {
             DataDirectory = dataDirectory,
+            DevelopmentLogPath = Path.Combine(dataDirectory, DevLog.FileName),
             SignIn = new LocalProfileService(dataDirectory, online: !options.Offline),
             Achievements = new LocalAchievements(dataDirectory),
             Leaderboard = new LocalLeaderboard(dataDirectory),

@@ -15,6 +15,7 @@ public static class GameComponents
         ArgumentNullException.ThrowIfNull(ui);
 
         var master = new Master { services = services, music = services.Music };
+        if (services.DevelopmentLogPath is { } log) master.devLog.WriteTo(log);
         var save = new SaveManager();
         var bus = new Business();
         var stockMarket = new StockMarket();

@@ -70,8 +70,9 @@ public sealed partial class Master
         }
         catch (Exception e)
         {
+            bool reading = loading;
             loading = false;
-            StopAfterFailedStep(e);
+            StopAfterFailedStep(e, reading);
         }
     }
 

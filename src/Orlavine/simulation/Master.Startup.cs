@@ -76,14 +76,15 @@ public sealed partial class Master
         }
         catch (Exception e)
         {
-            ShowStartupFailure(e);
+            ShowStartupFailure(e, reading: loading);
         }
     }
 
-    private void ShowStartupFailure(Exception e)
+    // The player reads the reason in words and where the log is; the log keeps the exception whole.
+    private void ShowStartupFailure(Exception e, bool reading)
     {
-        ui.loadBlockerText.Text = e.Message + "\n\n" + e.StackTrace;
-        devLog.Warning(e.ToString());
+        devLog.Warning("The start-up failed: " + e);
+        ui.loadBlockerText.Text = StartupFailureText.For(e, ReferenceEquals(e, catalogueLoadFailure), reading, devLog.FilePath);
     }
 
     // A failure shown with the guidance already leads its text; the watchdog leaves its details standing.
@@ -146,7 +147,7 @@ public sealed partial class Master
         }
         catch (Exception e)
         {
-            StopAfterFailedStep(e);
+            StopAfterFailedStep(e, reading: false);
             return false;
         }
     }
@@ -188,16 +189,16 @@ public sealed partial class Master
     // A half-filled screen over a half-started game is no game to play or to save: the load screen stays
     // with the guidance, the failure under it and the restore button, and no clock runs.
     // The restore that fails ends here too.
-    private void StopAfterFailedStep(Exception e)
+    private void StopAfterFailedStep(Exception e, bool reading)
     {
         startupFinished = false;
         bus.StopSecondClock();
         thirtySecondTimer?.Cancel();
         thirtySecondTimer = null;
         ui.ToggleAttemptingLoadBlocker(true);
-        ui.loadBlockerText.Text = LoadProblemText + "\n\n" + e.Message + "\n\n" + e.StackTrace;
+        devLog.Warning("A start-up step failed: " + e);
+        ui.loadBlockerText.Text = StartupFailureText.For(e, ReferenceEquals(e, catalogueLoadFailure), reading, devLog.FilePath);
         ui.restartFromBackUpButton.SetActive(true);
-        devLog.Warning(e.ToString());
     }
 
     private void StartThirtySecondClock()

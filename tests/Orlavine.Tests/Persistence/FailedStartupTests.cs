@@ -107,9 +107,11 @@ public class FailedStartupTests
 
         Assert.True(ui.attemptingLoadBlocker.Active);
         string text = ui.loadBlockerText.Text;
-        Assert.StartsWith(Master.LoadProblemText, text);
-        Assert.Contains(BrokenMusic.Fault, text);
-        Assert.Contains("ToggleMusic", text);
+        // The reason in words; the fault and where it was thrown go to the development log only.
+        Assert.Equal(StartupFailureText.For(new InvalidOperationException(), inGameData: false, reading: false, logPath: null), text);
+        Assert.DoesNotContain(BrokenMusic.Fault, text);
+        Assert.True(m.devLog.Contains(BrokenMusic.Fault));
+        Assert.True(m.devLog.Contains("ToggleMusic"));
         Assert.True(ui.restartFromBackUpButton.ActiveInHierarchy);
         Assert.Null(m.ThirtySecondTimer);
         Assert.Null(m.bus.SecondClockTimer);

@@ -75,7 +75,7 @@ public class UnreadableSaveTests
 
         Assert.True(ui.attemptingLoadBlocker.Active);
         Assert.False(world.Master.preInitDone);
-        Assert.Equal(Master.LoadProblemText, ui.loadBlockerText.Text);
+        Assert.Equal(StartupFailureText.For(new InvalidDataException(), inGameData: false, reading: true, logPath: null), ui.loadBlockerText.Text);
         Assert.True(ui.restartFromBackUpButton.ActiveInHierarchy);
 
         Assert.True(((Button)ui.restartFromBackUpButton).Click());

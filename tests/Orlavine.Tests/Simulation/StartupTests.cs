@@ -68,23 +68,24 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_failure_inside_PreInitialize_shows_its_message_and_stack_then_the_watchdog_offers_the_backup()
+    public void A_failure_inside_PreInitialize_shows_its_reason_then_the_watchdog_offers_the_backup()
     {
         using var game = new TestGame();
         game.Master.toDos.Clear();
         game.Scene.Start();
 
+        // The reason in words on the screen; the message and its stack in the development log.
         string text = game.UI.loadBlockerText.Text;
-        Assert.StartsWith("The game has no to-do quests.\n\n", text);
-        Assert.Contains("Initialize", text);
+        Assert.Equal(StartupFailureText.For(new InvalidOperationException(), inGameData: false, reading: false, logPath: null), text);
+        Assert.True(game.Master.devLog.Contains("The game has no to-do quests."));
+        Assert.True(game.Master.devLog.Contains("Initialize"));
         Assert.False(game.Master.preInitDone);
         Assert.True(game.UI.attemptingLoadBlocker.Active);
+        Assert.False(game.UI.restartFromBackUpButton.Active);
 
-        for (int i = 0; i < 19; i++) game.Scene.Tick(0.25);
+        for (int i = 0; i < 20; i++) game.Scene.Tick(0.25);
+
         Assert.Equal(text, game.UI.loadBlockerText.Text);
-        game.Scene.Tick(0.25);
-
-        Assert.Equal(Master.LoadProblemText, game.UI.loadBlockerText.Text);
         Assert.True(game.UI.restartFromBackUpButton.Active);
         Assert.True(game.UI.attemptingLoadBlocker.Active);
         game.RunSeconds(60);

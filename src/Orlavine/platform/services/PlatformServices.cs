@@ -22,6 +22,11 @@ public sealed class PlatformServices
     public ICloudSaveService Cloud { get; init; } = new MemoryCloudSave();
     public IPurchaseService Purchases { get; init; } = new NoPurchaseService();
     public IAdService Ads { get; init; } = new NoAdService();
+    /// <summary>
+    /// The file the development log also goes to (the host's is in the data folder); null keeps it in
+    /// memory only, as tests do.
+    /// </summary>
+    public string? DevelopmentLogPath { get; init; }
     /// <summary>The moment "now" for the game's wall-clock rules (install time, away time).</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 }
