@@ -60,12 +60,15 @@ internal sealed class InputMapper
         FullscreenToggleRequested = false;
         var mouse = Raylib.GetMousePosition();
 
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(mouse))
+        if (MouseButtonHook.Installed)
         {
-            input.PointerDown(box.ToCanvas(mouse));
-            down = true;
-            lastWindow = mouse;
-            any = true;
+            // Each press and release as it came, so a click shorter than a poll still counts.
+            while (MouseButtonHook.TryTake(out var e))
+                any |= e.Down ? Press(input, box, e.Position) : Release(input, box, e.Position);
+        }
+        else if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            any |= Press(input, box, mouse);
         }
         // The pointer's first place is only noted: a mouse that never moved hovers nothing.
         if (!seen)
@@ -82,12 +85,8 @@ internal sealed class InputMapper
             lastWindow = mouse;
             any = true;
         }
-        if (down && !Raylib.IsMouseButtonDown(MouseButton.Left))
-        {
-            input.PointerUp(box.ToCanvas(mouse));
-            down = false;
-            any = true;
-        }
+        // Polled, or a release the window layer never reported (the button let go elsewhere).
+        if (down && !Raylib.IsMouseButtonDown(MouseButton.Left)) any |= Release(input, box, mouse);
 
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0 && box.Contains(mouse))
@@ -111,20 +110,54 @@ internal sealed class InputMapper
             any = true;
         }
 
+        // Raylib queues every key pressed since the last poll, however soon it was let go; the held
+        // state alone would miss a press and release that both came between two polls.
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            any = true;
+            if (code == (int)KeyboardKey.F11) FullscreenToggleRequested = true;
+            else if (KeyOf(code) is Key key) Send(input, key);
+        }
         foreach (var (rk, key, repeats) in Keys)
         {
-            if (!Raylib.IsKeyPressed(rk) && !(repeats && Raylib.IsKeyPressedRepeat(rk))) continue;
+            if (!repeats || !Raylib.IsKeyPressedRepeat(rk)) continue;
             any = true;
-            // A space, digit or letter typed into a field is text, not a command.
-            if (key is Key.Space or Key.W or >= Key.Digit0 and <= Key.Digit9 && input.FocusedField != null) continue;
-            input.PressKey(key);
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            FullscreenToggleRequested = true;
-            any = true;
+            Send(input, key);
         }
         return any;
+    }
+
+    private static Key? KeyOf(int code)
+    {
+        foreach (var (rk, key, _) in Keys)
+            if ((int)rk == code) return key;
+        return null;
+    }
+
+    private static void Send(InputRouter input, Key key)
+    {
+        // A space, digit or letter typed into a field is text, not a command.
+        if (key is Key.Space or Key.W or >= Key.Digit0 and <= Key.Digit9 && input.FocusedField != null) return;
+        input.PressKey(key);
+    }
+
+    private bool Press(InputRouter input, Letterbox box, Vector2 at)
+    {
+        // Presses in the letterbox bars are not on the canvas.
+        if (down || !box.Contains(at)) return false;
+        input.PointerDown(box.ToCanvas(at));
+        down = true;
+        lastWindow = at;
+        return true;
+    }
+
+    private bool Release(InputRouter input, Letterbox box, Vector2 at)
+    {
+        if (!down) return false;
+        input.PointerUp(box.ToCanvas(at));
+        down = false;
+        lastWindow = at;
+        return true;
     }
 
     // A hand over what a tap would press, a text cursor over a field, the arrow elsewhere.

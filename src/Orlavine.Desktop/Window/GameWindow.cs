@@ -41,6 +41,8 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
         // Escape belongs to the game (it closes panels); closing the window is the quit request.
         Raylib.SetExitKey(KeyboardKey.Null);
+        // Clicks are taken as they come rather than from the state at each poll (see the hook).
+        MouseButtonHook.Install();
         // The host paces its own frames.
         Raylib.SetTargetFPS(0);
 

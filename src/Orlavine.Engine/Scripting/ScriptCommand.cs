@@ -1,11 +1,11 @@
 namespace Orlavine.Engine;
 
 /// <summary>What one line of a play script does.</summary>
-public enum ScriptVerb { Click, Open, Type, Key, Hover, Wait, Screenshot, Names, Quit }
+public enum ScriptVerb { Click, Open, Type, Key, Hover, Locate, Wait, Screenshot, Names, Quit }
 
 /// <summary>
 /// One parsed line of a play script. <see cref="Target"/> is the widget name or path (click, open,
-/// type, hover) or the file (screenshot); <see cref="Text"/> the text to type.
+/// type, hover, locate) or the file (screenshot); <see cref="Text"/> the text to type.
 /// </summary>
 public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Target = "", string Text = "", double Seconds = 0, Key Key = default);
 

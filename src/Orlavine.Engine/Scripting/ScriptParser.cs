@@ -40,6 +40,8 @@ public static class ScriptParser
                 return new ScriptCommand(number, ScriptVerb.Open, Target: Name(rest, "open", "a menu name", Fail));
             case "hover":
                 return new ScriptCommand(number, ScriptVerb.Hover, Target: Name(rest, "hover", "a widget name", Fail));
+            case "locate":
+                return new ScriptCommand(number, ScriptVerb.Locate, Target: Name(rest, "locate", "a widget name", Fail));
             case "type":
             {
                 if (rest.Length == 0) throw Fail("type needs a field name and the text to type");
@@ -75,7 +77,7 @@ public static class ScriptParser
                 if (rest.Length > 0) throw Fail("quit takes nothing after it");
                 return new ScriptCommand(number, ScriptVerb.Quit);
             default:
-                throw Fail($"unknown command \"{verb}\" (known: click, open, type, key, hover, wait, screenshot, names, quit)");
+                throw Fail($"unknown command \"{verb}\" (known: click, open, type, key, hover, locate, wait, screenshot, names, quit)");
         }
     }
 

@@ -197,6 +197,19 @@ public sealed class ScriptRunner
                 scene.Input.PointerMove(point);
                 return Outcome.Done;
             }
+            case ScriptVerb.Locate:
+            {
+                // Where a tap would press it, in canvas units, for a check that drives the real window.
+                var control = ControlFor(c, Find(c, c.Target));
+                if (control == null) return Outcome.Failed;
+                if (!PlayerReach.TryReach(scene, control, out var point, out string reason))
+                {
+                    pendingReason = reason;
+                    return Outcome.Pending;
+                }
+                (print ?? Console.WriteLine)(FormattableString.Invariant($"{c.Target} {point.X:0} {point.Y:0}"));
+                return Outcome.Done;
+            }
             case ScriptVerb.Wait:
                 return scene.Clock.GameTime >= deadline - 1e-9 ? Outcome.Done : Outcome.Pending;
             case ScriptVerb.Screenshot:
