@@ -49,6 +49,7 @@ public sealed partial class Master
             // The task arrays are shared by every copy of a quest: rewrite a copy of its own.
             q.tasks = (string[])q.tasks.Clone();
             RewriteEarlyQuest(ref q, i);
+            if (trimmedLadder) FollowTrimmedKitchen(ref q);
             if (cohort >= 4) ReplaceTasksByActivation(ref q, trimmedLadder);
             CopyExperienceRequirement(ref q);
             if (q.completedByDegree) ReadDegreeRequirement(ref q);
@@ -106,6 +107,13 @@ public sealed partial class Master
         // The trimmed ladder has no Head Chef: its quest waits for the Chef, whom the Receptionist's quest leads to.
         if (activatedBy == "Receptionist") q.completionJob = "Chef";
         if (activatedBy == "Head Chef") q.activationJob = "Chef";
+    }
+
+    // The trimmed ladder climbs from the Line Cook straight to the Waiter and reaches the Chef only after
+    // the Receptionist: the quest that leads to the Waiter opens with the Line Cook, not the Chef above.
+    private static void FollowTrimmedKitchen(ref ToDo q)
+    {
+        if (q.activationJob == "Chef" && q.completionJob == "Waiter") q.activationJob = "Line Cook";
     }
 
     /// <summary>The experience a quest asks for follows the job it leads to, whatever this cohort's tables made of it.</summary>

@@ -1,4 +1,5 @@
 using Orlavine.Tests.NumberText;
+using Orlavine.Tests.Simulation.Variants;
 
 namespace Orlavine.Tests.Simulation.Quests;
 
@@ -43,19 +44,20 @@ public class QuestCatalogueTests
         Assert.Equal(q.Count, q.Select(t => t.questNumber).Distinct().Count());
     }
 
+    /// <summary>Judged on the list the start-up builds: the trimmed variant re-aims some quests at its own rungs.</summary>
     [Fact]
     public void A_quest_that_can_open_in_a_cohort_can_also_be_finished_there()
     {
-        var jobs = Shipped.Jobs.ToDictionary(j => j.label);
         foreach (var (cohort, variantA) in Worlds())
         {
-            foreach (ToDo q in Shipped.ToDos.Where(q => Sees(cohort, variantA, q)))
+            Master m = TunedCatalogue.For(cohort, variantA ? "M" : "C");
+            var jobs = m.jobs.Select(j => j.label).ToHashSet();
+            foreach (ToDo q in m.toDos)
             {
-                bool opens = q.activatedByDegree || Keys.Contains(q.activationJob)
-                    || (jobs.TryGetValue(q.activationJob, out Job a) && Exists(cohort, variantA, a));
-                Assert.True(q.activatedByDegree || Keys.Contains(q.activationJob) || jobs.ContainsKey(q.activationJob), q.label);
+                Assert.True(q.activatedByDegree || Keys.Contains(q.activationJob) || Shipped.Jobs.Any(j => j.label == q.activationJob), q.label);
+                bool opens = q.activatedByDegree || Keys.Contains(q.activationJob) || jobs.Contains(q.activationJob);
                 if (!opens || q.completionJob.Length == 0) continue;
-                Assert.True(jobs.TryGetValue(q.completionJob, out Job c) && Exists(cohort, variantA, c),
+                Assert.True(jobs.Contains(q.completionJob),
                     $"{q.label} leads to {q.completionJob}, which cohort {cohort} (variant A {variantA}) lacks");
             }
         }
@@ -98,22 +100,49 @@ public class QuestCatalogueTests
         return q.activationJob == "OneDayInstalled" && task == 0;
     }
 
-    public static TheoryData<string, string[]> Ladders() => new()
-    {
-        { "2026-12-01", ["Cashier", "Line Cook", "Chef", "Waiter", "Stock Clerk", "Custodian", "Assistant Manager", "Cosmetologist",
-            "Receptionist", "Court Recorder", "Head Chef", "Garbage Man", "Mechanic", "Truck Driver", "Salesman",
-            "Real Estate Broker", "Manager", "Plumber", "Pharmacy Technician", "EMT", "Welder"] },
-        { "2019-02-01", ["Cashier", "Line Cook", "Chef", "Waiter", "Custodian", "Assistant Manager", "Cosmetologist", "Receptionist",
-            "Garbage Man", "Mechanic", "Truck Driver", "Salesman", "Real Estate Broker", "Manager"] },
-    };
+    // A day inside each cohort; the split-test letter counts from cohort 4 on.
+    private static readonly string[] CohortDays =
+        ["2019-01-20", "2019-02-01", "2019-02-10", "2019-02-18", "2019-02-24", "2019-03-01", "2019-03-15", "2026-12-01"];
 
-    [Theory]
-    [MemberData(nameof(Ladders))]
-    public void Climbing_the_ordinary_ladder_there_is_always_a_quest_leading_further_up(string install, string[] ladder)
+    public static TheoryData<int, string> EveryCohortAndLetter()
     {
-        using var g = new QuestGame(new TestGame(now: DateTime.Parse(install + "T12:00:00Z").ToUniversalTime()).Started());
+        var data = new TheoryData<int, string>();
+        for (int cohort = 0; cohort < CohortDays.Length; cohort++)
+        {
+            if (cohort < 4) data.Add(cohort, "C");
+            else for (char letter = 'A'; letter <= 'N'; letter++) data.Add(cohort, letter.ToString());
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// A player climbs the ordinary ladder of the cohort and letter rung by rung, meeting each rung's
+    /// requirements and claiming what is finished. Holding any rung but the top, an open quest leads
+    /// further up; no open quest still asks for the held rung or a lower one; and a quest a rung opens
+    /// leads no further than the next rung that opens a quest of its own, so the quests follow the
+    /// ladder one after another instead of jumping ahead.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryCohortAndLetter))]
+    public void Climbing_the_ordinary_ladder_there_is_always_a_quest_leading_further_up(int cohort, string letter)
+    {
+        DateTime install = DateTime.Parse(CohortDays[cohort] + "T12:00:00Z").ToUniversalTime();
+        using var g = new QuestGame(new TestGame(new FixedSplitTest(letter), install).Started());
         Master m = g.Master;
-        var rungs = ladder.Select(m.GetJob).ToList();
+        Assert.Equal(cohort, m.versionController);
+        Job first = m.jobs.Where(j => !j.data.special && !j.data.newCrime && j.data.schoolReq.majorName == "").MinBy(j => j.data.expReq);
+        var rungs = m.LadderFrom(first.label).Select(m.GetJob).ToList();
+        var rungOf = rungs.Select((j, i) => (j.label, i)).ToDictionary(x => x.label, x => x.i);
+        var opensQuest = m.toDos.Where(q => rungOf.ContainsKey(q.activationJob) && rungOf.ContainsKey(q.completionJob))
+            .Select(q => q.activationJob).ToHashSet();
+        foreach (ToDo q in m.toDos.Where(q => rungOf.ContainsKey(q.activationJob) && rungOf.ContainsKey(q.completionJob)))
+        {
+            int from = rungOf[q.activationJob], to = rungOf[q.completionJob];
+            Assert.True(to > from, $"{q.label}, opened by {q.activationJob}, asks for the lower rung {q.completionJob}");
+            var skipped = rungs.Skip(from + 1).Take(to - from - 1).Where(j => opensQuest.Contains(j.label)).Select(j => j.label);
+            Assert.True(!skipped.Any(), $"{q.label} leads from {q.activationJob} to {q.completionJob} past {string.Join(", ", skipped)}");
+        }
+
         for (int r = 0; r < rungs.Count; r++)
         {
             Job job = rungs[r];
@@ -128,6 +157,8 @@ public class QuestCatalogueTests
             foreach (ToDo done in m.toDos.Where(q => q.active && m.CountTasksComplete(q) == q.tasks.Length).ToList())
                 m.ClaimToDoReward(done.label);
 
+            var stale = m.toDos.Where(q => q.active && q.tasksComplete[^1] < 100 && rungOf.GetValueOrDefault(q.completionJob, int.MaxValue) <= r);
+            Assert.True(!stale.Any(), $"holding {job.label}, {string.Join(", ", stale.Select(q => q.label))} still asks for a rung not above it");
             // The top rung has nothing above it.
             if (r == rungs.Count - 1) break;
             var higher = rungs.Skip(r + 1).Select(j => j.label).ToHashSet();
@@ -158,7 +189,7 @@ public class QuestCatalogueTests
     [InlineData("2026-12-01", "C", "For the Record,Back to School,FeedbackQuest", "Taking Out the Trash,Earn an Associate's degree")]
     [InlineData("2019-03-01", "C", "For the Record,Back to School", "FeedbackQuest,Hit the Books")]
     [InlineData("2019-02-01", "C", "Taking Out the Trash,Hit the Books", "For the Record,Back to School")]
-    [InlineData("2026-12-01", "M", "FeedbackQuest", "For the Record,Back to School,Hit the Books")]
+    [InlineData("2026-12-01", "M", "FeedbackQuest,For the Record,Out of the Kitchen", "Kitchen Hand,Back to School,Hit the Books")]
     public void The_start_up_keeps_the_quests_of_the_cohort_and_variant_only(string install, string letter, string kept, string removed)
     {
         using var game = new TestGame(new FixedSplitTest(letter), DateTime.Parse(install + "T12:00:00Z").ToUniversalTime()).Started();
