@@ -22,6 +22,7 @@ internal sealed class DesktopServices : IDisposable
             Music = Music,
             Sounds = Sounds,
             Urls = new OsUrlOpener(),
+            Clipboard = new RaylibClipboard(),
             Device = new DesktopDeviceInfo(),
             Purchases = new LocalTestStore(),
             Ads = new LocalAdService(),

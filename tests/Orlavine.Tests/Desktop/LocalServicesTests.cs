@@ -48,12 +48,12 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("javascript:alert(1)", false)]
     [InlineData("https://example.com/a\nrm -rf /", false)]
     [InlineData("--help", false)]
-    public void Only_mail_and_https_links_reach_the_opener_and_as_one_argument(string url, bool opened)
+    public async Task Only_mail_and_https_links_reach_the_opener_and_as_one_argument(string url, bool opened)
     {
         var started = new List<ProcessStartInfo>();
-        var opener = new OsUrlOpener(psi => { started.Add(psi); return true; });
+        var opener = new OsUrlOpener(run: psi => { started.Add(psi); return Task.FromResult<int?>(0); });
 
-        Assert.Equal(opened, opener.Open(url));
+        Assert.Equal(opened, await opener.Open(url));
         Assert.Equal(opened ? 1 : 0, started.Count);
         if (opened)
         {
@@ -62,11 +62,23 @@ public sealed class LocalServicesTests : IDisposable
         }
     }
 
+    // xdg-open starts whether or not a mail app is set up, and says by its exit code (3: no tool, 4: failed).
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(null, false)]
+    public async Task A_link_counts_as_opened_only_when_the_opener_exits_saying_so(int? exitCode, bool opened)
+    {
+        var opener = new OsUrlOpener(run: _ => Task.FromResult(exitCode));
+        Assert.Equal(opened, await opener.Open("mailto:hi@example.org?subject=x"));
+    }
+
     [Fact]
     public void Only_a_folder_that_exists_given_by_its_full_path_reaches_the_opener_and_as_one_argument()
     {
         var started = new List<ProcessStartInfo>();
-        var opener = new OsUrlOpener(psi => { started.Add(psi); return true; });
+        var opener = new OsUrlOpener(start: psi => { started.Add(psi); return true; });
         string odd = Path.Combine(dir, "exports; rm -rf ~ $(id)");
         Directory.CreateDirectory(odd);
 

@@ -76,27 +76,95 @@ public class FeedbackMailTests
         }
     }
 
-    [Fact]
-    public void A_mail_app_that_cannot_be_started_leaves_the_task_undone_and_the_text_in_place()
+    private static GameWorld GameWith(IUrlOpener urls, IClipboard clipboard)
     {
         var world = GameWorld.Create(new PlatformServices
         {
             DataDirectory = Directory.CreateTempSubdirectory("orlavine-tests-").FullName,
-            Urls = new RefusingOpener(),
+            Urls = urls,
+            Clipboard = clipboard,
             UtcNow = () => TestWorlds.RecentInstall.AddDays(3),
         }, new GameRandom(7));
         world.Scene.Start();
         world.Run(0.2);
-        Send(world, "This game is lovely, thank you!");
-
-        Assert.Equal(UIHandler.NoMailAppText, world.UI.msgText.Text);
-        Assert.Equal(0, FeedbackTasks(world.Master)[0]);
-        Assert.True(world.UI.feedbackPopup.Active);
-        Assert.Equal("This game is lovely, thank you!", world.UI.feedbackInput.Text);
+        return world;
     }
 
-    private sealed class RefusingOpener : IUrlOpener
+    private const string Lovely = "This game is lovely, thank you!";
+
+    // No mail app: the game offers the clipboard; copying is sending, as far as the quest goes. Backing out
+    // of the offer, or a clipboard that does not take the text, sends nothing.
+    [Theory]
+    [InlineData("copy", true)]
+    [InlineData("back out", true)]
+    [InlineData("copy", false)]
+    public void Without_a_mail_app_the_address_and_message_can_be_copied_and_that_counts_as_sent(string answer, bool clipboardWorks)
     {
-        public bool Open(string url) => false;
+        var clipboard = new MemoryClipboard(clipboardWorks);
+        var world = GameWith(new RecordingUrlOpener(opens: false), clipboard);
+        var ui = world.UI;
+        Send(world, Lovely);
+
+        Assert.True(ui.warningBox.Active);
+        Assert.Equal(UIHandler.NoMailAppText + "\n" + UIHandler.FeedbackCopyOffer, ui.warningText.Text);
+        Assert.Equal(UIHandler.FeedbackCopyButton, ui.warningButtonText.Text);
+        Assert.Equal(0, FeedbackTasks(world.Master)[0]);
+
+        if (answer == "copy") Assert.True(world.Scene.Input.Activate(ui.warningButton));
+        else ui.CancelPrompt();
+        Assert.False(ui.warningBox.Active);
+
+        bool sent = answer == "copy" && clipboardWorks;
+        Assert.Equal(sent ? 100 : 0, FeedbackTasks(world.Master)[0]);
+        if (sent)
+        {
+            Assert.Equal("To: feedback@orlavine.example\nSubject: Orlavine Feedback/Suggestion\n\n" + Lovely
+                + "\n\n\n\n________\n\nPlease Do Not Modify This\n\nModel: Test Device\n\nOS: Test OS 1.0\n\n________", clipboard.Text);
+            Assert.Equal(UIHandler.FeedbackCopiedText + "feedback@orlavine.example.", ui.msgText.Text);
+            Assert.Contains(world.Master.playerData!.toDos, q => q.tasksComplete.Length > 0 && q.tasksComplete[0] == 100);
+        }
+        else
+        {
+            Assert.Null(clipboard.Text);
+            if (answer == "copy")
+            {
+                Assert.Equal(UIHandler.NoClipboardText, ui.msgText.Text);
+                Assert.True(ui.feedbackPopup.Active);
+                Assert.Equal(Lovely, ui.feedbackInput.Text);
+            }
+        }
+    }
+
+    // Success is the opener's answer, which may come a while after the start: until then nothing is done,
+    // and a second Send opens nothing more.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_opener_s_answer_decides_whether_the_mail_was_sent(bool opened)
+    {
+        var urls = new AnsweringOpener();
+        var world = GameWith(urls, new MemoryClipboard());
+        Send(world, Lovely);
+        world.Run(0.5);
+        Send(world, Lovely);
+        Assert.Equal(1, urls.Asked);
+        Assert.Equal(0, FeedbackTasks(world.Master)[0]);
+        Assert.False(world.UI.warningBox.Active);
+
+        urls.Answer.SetResult(opened);
+        world.Run(0.1);
+        Assert.Equal(opened ? 100 : 0, FeedbackTasks(world.Master)[0]);
+        Assert.Equal(!opened, world.UI.warningBox.Active);
+    }
+
+    private sealed class AnsweringOpener : IUrlOpener
+    {
+        public TaskCompletionSource<bool> Answer { get; } = new();
+        public int Asked { get; private set; }
+        public Task<bool> Open(string url)
+        {
+            Asked++;
+            return Answer.Task;
+        }
     }
 }

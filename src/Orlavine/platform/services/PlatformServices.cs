@@ -14,6 +14,7 @@ public sealed class PlatformServices
     public IMusicPlayer Music { get; init; } = new SilentMusic();
     public ISoundEffects Sounds { get; init; } = new SilentSoundEffects();
     public IUrlOpener Urls { get; init; } = new RecordingUrlOpener();
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     public IDeviceInfo Device { get; init; } = new FixedDeviceInfo("Test Device", "Test OS 1.0");
     /// <summary>Where the players' feedback e-mails go.</summary>
     public string FeedbackAddress { get; init; } = "feedback@orlavine.example";

@@ -5,13 +5,22 @@ using Orlavine.Engine;
 namespace Orlavine;
 
 // The feedback e-mail: the player writes a few words, the mail app opens with them and the device's
-// description, and the feedback quest's task is done.
+// description, and the feedback quest's task is done. Where no mail app opens, the address and the
+// message can go to the clipboard instead, to be sent from any mail; that counts as sent too.
 public sealed partial class UIHandler
 {
     public const int FeedbackMinimumCharacters = 20;
     public const string FeedbackTooShortText = "Please use at least 20 characters.";
     public const string FeedbackSubject = "Orlavine Feedback/Suggestion";
     public const string NoMailAppText = "Your mail app could not be opened.";
+    public const string FeedbackCopyTitle = "Send Feedback";
+    public const string FeedbackCopyOffer = "Copy the address and your message, and send them from any mail or web mail?";
+    public const string FeedbackCopyButton = "Copy";
+    public const string FeedbackCopiedText = "Copied! Paste it into an e-mail to ";
+    public const string NoClipboardText = "The clipboard could not be used.";
+
+    /// <summary>The opener is still deciding whether the mail app opened.</summary>
+    private Task<bool>? mailOpening;
 
     public Panel feedbackPopup = null!, newFeedbackPopup = null!;
     public InputField feedbackInput = null!, newFeedbackInput = null!;
@@ -37,23 +46,69 @@ public sealed partial class UIHandler
             ShowFeedbackPopup();
             return;
         }
+        // One e-mail at a time: a second Send while the opener answers would open two.
+        if (mailOpening is { IsCompleted: false }) return;
         var services = master.services;
-        if (!services.Urls.Open(FeedbackMailLink(typed, services.FeedbackAddress, services.Device)))
+        var opening = services.Urls.Open(FeedbackMailLink(typed, services.FeedbackAddress, services.Device));
+        if (opening.IsCompleted)
         {
-            // Nothing was sent, so the quest that asks for feedback is not done either.
-            Message(NoMailAppText, 1);
+            AfterMailOpener(opening, typed);
+            return;
+        }
+        mailOpening = opening;
+        Scene.StartRoutine(WaitForMailOpener(opening, typed));
+    }
+
+    private System.Collections.IEnumerator WaitForMailOpener(Task<bool> opening, string typed)
+    {
+        yield return Wait.Until(() => opening.IsCompleted);
+        AfterMailOpener(opening, typed);
+    }
+
+    // The opener's exit decides: only an opener that says it opened the mail app has sent anything.
+    private void AfterMailOpener(Task<bool> opening, string typed)
+    {
+        mailOpening = null;
+        if (opening.IsCompletedSuccessfully && opening.Result)
+        {
+            CompleteFeedbackQuestTask();
+            return;
+        }
+        Prompt(FeedbackCopyTitle, NoMailAppText + "\n" + FeedbackCopyOffer, FeedbackCopyButton, PromptKind.Confirmation);
+        warningButton.OnClick.AddListener(() =>
+        {
+            CloseWarning();
+            CopyFeedbackToClipboard(typed);
+        });
+    }
+
+    private void CopyFeedbackToClipboard(string typed)
+    {
+        var services = master.services;
+        if (!services.Clipboard.SetText(FeedbackClipboardText(typed, services.FeedbackAddress, services.Device)))
+        {
+            // Nothing left the game, so the quest that asks for feedback is not done either.
+            Message(NoClipboardText, 1);
             ShowFeedbackPopup();
             return;
         }
+        Message(FeedbackCopiedText + services.FeedbackAddress + ".", 2);
         CompleteFeedbackQuestTask();
     }
+
+    /// <summary>What the clipboard takes: the address and subject as a mail's heading, then the e-mail's text as the link has it.</summary>
+    public static string FeedbackClipboardText(string typed, string address, IDeviceInfo device) =>
+        "To: " + address + "\nSubject: " + FeedbackSubject + "\n\n" + FeedbackBody(typed, device);
+
+    private static string FeedbackBody(string typed, IDeviceInfo device) =>
+        typed + "\n\n\n\n________\n\nPlease Do Not Modify This\n\nModel: " + device.DeviceModel
+        + "\n\nOS: " + device.OperatingSystem + "\n\n________";
 
     /// <summary>The whole "mailto:" link: the address, the subject and the body with the device's description.</summary>
     public static string FeedbackMailLink(string typed, string address, IDeviceInfo device)
     {
         string subject = MyEscapeURL(FeedbackSubject);
-        string body = MyEscapeURL(typed + "\n\n\n\n________\n\nPlease Do Not Modify This\n\nModel: " + device.DeviceModel
-            + "\n\nOS: " + device.OperatingSystem + "\n\n________");
+        string body = MyEscapeURL(FeedbackBody(typed, device));
         return "mailto:" + address + "?subject=" + subject + "&body=" + body;
     }
 
@@ -98,6 +153,8 @@ public sealed partial class UIHandler
         quest.tasksComplete[0] = 100;
         master.toDos[index] = quest;
         RefreshSpecificToDo(quest.label);
+        // Sent is sent: a quit straight after must not ask for it again.
+        master.Save();
     }
 
     private void SwapFeedbackPopup()
