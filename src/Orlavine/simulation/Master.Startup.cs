@@ -152,6 +152,8 @@ public sealed partial class Master
         }
     }
 
+    private static readonly string[] MenusTheWalkthroughShows = { "Store", "JobSearch", "Home", "Work" };
+
     // A step that fails stops the start-up there; the restore runs them all again on the backup.
     private void RunFinishingStep(int step)
     {
@@ -170,10 +172,10 @@ public sealed partial class Master
                 if (totalSeconds <= 0)
                 {
                     tutorial.StartTutorial("Basics");
-                    tutorialsCompleted.Add("Store");
-                    tutorialsCompleted.Add("JobSearch");
-                    tutorialsCompleted.Add("Home");
-                    tutorialsCompleted.Add("Work");
+                    // The walkthrough shows these menus itself. A save with no play time may list them
+                    // already (its play time lost or never counted): each is listed once.
+                    foreach (string menu in MenusTheWalkthroughShows)
+                        if (!tutorialsCompleted.Contains(menu)) tutorialsCompleted.Add(menu);
                     analytics.LogEvent("Played 1 Session", ("one_session", true));
                 }
                 ui.Initialize();
