@@ -22,8 +22,8 @@ public sealed class SaveRanges
     public const int MaxHourPrices = 24;
     public const int MaxDayPrices = 30;
     public const int MaxAdStacks = 4;
-    /// <summary>Stacks are used up past zero while a boost catches up with the time away; never by more than this.</summary>
-    public const int MinAdStacks = -10;
+    /// <summary>A boost that ran out holds no lengths, however many the time away used up.</summary>
+    public const int MinAdStacks = 0;
     /// <summary>Four stacked two-hour boosts, plus the time away a load may add before the first check.</summary>
     public const int MaxBoostSeconds = MaxAdStacks * 7200 + (int)Master.MaxAwaySecondsAtLoad;
     /// <summary>The business grows for a price that rises by 100 a level: whole levels stay exact far below this.</summary>
@@ -42,6 +42,8 @@ public sealed class SaveRanges
 
     /// <summary>The catalogue's jobs by label: the names that exist, and the rates a repaired entry falls back to.</summary>
     public required IReadOnlyDictionary<string, Job> Jobs { get; init; }
+    /// <summary>The catalogue's majors by name.</summary>
+    public required IReadOnlyDictionary<string, int> Majors { get; init; }
     /// <summary>Item name to its type name (the inventory's outer key).</summary>
     public required IReadOnlyDictionary<string, string> ItemTypes { get; init; }
     /// <summary>Book name to the reads that finish it.</summary>
@@ -93,6 +95,7 @@ public sealed class SaveRanges
         return new SaveRanges
         {
             Jobs = m.jobDictionary.ToDictionary(e => e.Key, e => m.jobs[e.Value]),
+            Majors = new Dictionary<string, int>(m.majorDictionary),
             ItemTypes = itemTypes,
             BookLengths = books,
             MaxFurnitureLevels = furnitureLevels,

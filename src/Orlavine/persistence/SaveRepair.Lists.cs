@@ -1,12 +1,27 @@
 namespace Orlavine;
 
-// The lists and dictionaries of a save record. Entries whose names the catalogue lacks are left for the
-// load to drop (a catalogue may lose an entry between versions); the values of the others are repaired.
+// The lists and dictionaries of a save record. Entries whose names the catalogue lacks are dropped, each
+// list's once in the notes (a save the game wrote names only what its catalogue holds); the values of the
+// others are repaired. Quests are matched later, against the cohort's own list, which the start-up makes.
 public static partial class SaveRepair
 {
+    private static void DropUnknown<T, TKnown>(List<T>? entries, Func<T, string?> name, IReadOnlyDictionary<string, TKnown> known,
+        string field, SaveRepairNotes n)
+    {
+        if (entries == null) return;
+        entries.RemoveAll(e =>
+        {
+            string? s = name(e);
+            if (s != null && known.ContainsKey(s)) return false;
+            n.Note(field, Named(s) + " is not in the catalogue, dropped");
+            return true;
+        });
+    }
+
     // A rate out of range is the catalogue's: a pay or an energy cost of nothing would be no job at all.
     private static void RepairJobs(List<Job>? jobs, SaveRanges r, SaveRepairNotes n)
     {
+        DropUnknown(jobs, j => j.label, r.Jobs, "jobs/Job", n);
         if (jobs == null) return;
         for (int i = 0; i < jobs.Count; i++)
         {
@@ -30,8 +45,9 @@ public static partial class SaveRepair
         return repaired;
     }
 
-    private static void RepairMajors(List<Major>? majors, SaveRepairNotes n)
+    private static void RepairMajors(List<Major>? majors, SaveRanges r, SaveRepairNotes n)
     {
+        DropUnknown(majors, m => m.majorName, r.Majors, "majors/Major", n);
         if (majors == null) return;
         for (int i = 0; i < majors.Count; i++)
         {
@@ -45,6 +61,7 @@ public static partial class SaveRepair
     // where the house view puts a new one.
     private static void RepairFurniture(List<Furniture>? pieces, SaveRanges r, SaveRepairNotes n)
     {
+        DropUnknown(pieces, f => f.furnitureName, r.MaxFurnitureLevels, "furniture/Furniture", n);
         if (pieces == null) return;
         for (int i = 0; i < pieces.Count; i++)
         {

@@ -19,6 +19,7 @@ public static partial class SaveRepair
 
         pd.timeStamp = Text(pd.timeStamp, "timeStamp", n);
         pd.initialInstallTimeStamp = Text(pd.initialInstallTimeStamp, "initialInstallTimeStamp", n) ?? "";
+        RepairDates(pd, n);
         pd.totalSeconds = Clamp(pd.totalSeconds, 0, SaveRanges.MaxPlayedSeconds, "totalSeconds", n);
         pd.foodMult = OneOf(pd.foodMult, SaveRanges.StoreMultipliers, 1, "foodMult", n);
         pd.storeMult = OneOf(pd.storeMult, SaveRanges.StoreMultipliers, 1, "storeMult", n);
@@ -64,13 +65,29 @@ public static partial class SaveRepair
             "timeSinceLastDoubleAwayTime", n);
 
         RepairJobs(pd.jobs, r, n);
-        RepairMajors(pd.majors, n);
+        RepairMajors(pd.majors, r, n);
         RepairFurniture(pd.furniture, r, n);
         RepairQuests(pd.toDos, r, n);
         RepairInventory(pd, r, n);
         RepairTutorials(pd, n);
         RepairStocks(pd, n);
         return n;
+    }
+
+    // Every save the game writes carries the time it was written, and the install time once it is set.
+    // One missing or unreadable is dropped here; the load then counts from the moment of the load.
+    private static void RepairDates(PlayerData pd, SaveRepairNotes n)
+    {
+        if (!SaveDates.TryParse(pd.timeStamp, out _))
+        {
+            n.Note("timeStamp", (pd.timeStamp == null ? "missing" : "unreadable") + ", set to the time of the load");
+            pd.timeStamp = null;
+        }
+        if (pd.setInitialInstallDate && !SaveDates.TryParse(pd.initialInstallTimeStamp, out _))
+        {
+            n.Note("initialInstallTimeStamp", "unreadable, set to the time of the load");
+            pd.initialInstallTimeStamp = "";
+        }
     }
 
     private static void RepairBusiness(ref BusinessStruct b, SaveRepairNotes n)

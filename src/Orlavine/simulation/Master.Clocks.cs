@@ -92,6 +92,8 @@ public sealed partial class Master
         boosting = false;
         ui.UpdateAllJobs();
         currentBoostTime = 0;
+        // Time away may have used up more lengths than the boost held; those are simply gone.
+        if (currentAdStacks < 0) currentAdStacks = 0;
         // Nothing is left to count down; the message below says so.
         ui.CloseTimeLeftCashBoost();
         if (versionController <= 3) ui.adsButton.Interactable = true;

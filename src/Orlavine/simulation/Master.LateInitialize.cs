@@ -63,6 +63,7 @@ public sealed partial class Master
         toDoActivationJobNameDictionary = ListSorters.GetToDoActivationJobDictionary(toDos);
         toDosActivatedBySchool = ListSorters.GetToDosWithSchoolActivation(toDos);
         RefreshActiveToDoList();
+        RepairAgainstCohort();
     }
 
     /// <summary>

@@ -23,14 +23,14 @@ public sealed partial class Master
             return;
         }
         PlayerData pd = fromBackup ? save.LoadPlayerBackup() : save.LoadPlayer();
-        save.JudgeLastRead(ApplyRecord(pd));
+        JudgeLoad(ApplyRecord(pd), fromSaveFiles: true);
     }
 
     /// <summary>Applies a record that came from the cloud saved game.</summary>
     public void LoadFromCloud(PlayerData pd)
     {
         ArgumentNullException.ThrowIfNull(pd);
-        ApplyRecord(pd);
+        JudgeLoad(ApplyRecord(pd), fromSaveFiles: false);
     }
 
     /// <summary>
@@ -79,6 +79,7 @@ public sealed partial class Master
     /// <summary>The life a first start begins with: a small flat, nothing learnt, rested and fed.</summary>
     private void StartFreshLife()
     {
+        JudgeLoad(clean: true, fromSaveFiles: false);
         playerData = new PlayerData();
         loadStamp = UtcNow;
         inventory = new SerializableDictionary<string, Dictionary<string, double>>();

@@ -81,7 +81,7 @@ internal static class LifeRanges
         Assert.Contains(m.storeBookMult, new[] { 1, 10, -1 });
         Assert.InRange(m.timeSinceLastAwayEarningsDoubled, 0, 60);
         Assert.InRange(m.lastWeekThatPackWasBought, -1, 3);
-        Assert.InRange(m.currentAdStacks, -100, 4);
+        Assert.InRange(m.currentAdStacks, 0, 4);
         Assert.InRange(m.currentBoostTime, 0, 1_000_000);
         Assert.True(m.timesDeposited >= 0 && m.timesWithdrawn >= 0);
         Assert.True(m.loadAwayTime <= 36000);

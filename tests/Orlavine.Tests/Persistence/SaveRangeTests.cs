@@ -85,6 +85,7 @@ public class SaveRangeTests
         new("doubling counter past 60", pd => pd.timeSinceLastDoubleAwayTime = 5000, m => m.timeSinceLastAwayEarningsDoubled, 60),
         new("pack week past the last", pd => pd.lastWeekThatPackWasBought = 99, m => m.lastWeekThatPackWasBought, -1),
         new("ad stacks past four", pd => pd.currentAdStacks = 99, m => m.currentAdStacks, 4),
+        new("negative ad stacks", pd => pd.currentAdStacks = -3, m => m.currentAdStacks, 0),
         new("negative boost time", pd => pd.currentBoostTime = -50, m => m.currentBoostTime, 0),
         new("negative deposits", pd => pd.timesDeposited = -1, m => m.timesDeposited, 0),
         new("negative play time", pd => pd.totalSeconds = -5, m => m.playerData!.totalSeconds, 0),

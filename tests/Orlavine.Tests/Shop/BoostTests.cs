@@ -76,7 +76,8 @@ public class BoostTests
         w.StopThirtySecondClock();
         w.Run(1.5);
         Assert.False(w.M.boosting);
-        Assert.Equal(-3, w.M.currentAdStacks);
+        // The lengths the time away used past the last one are gone: no stacks, never fewer.
+        Assert.Equal(0, w.M.currentAdStacks);
 
         // The next ad still gives a whole length, not one that the time away used.
         w.M.CashBoost();
