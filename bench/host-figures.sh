@@ -7,8 +7,8 @@
 #   worst frame  the slowest frame after the first in those 300 frames (target: none over 33 ms)
 # Needs a display (run it under xvfb-run); builds both programs in Release first. Other work on the
 # machine skews the figures: check `uptime` and repeat.
-# --published measures the game as published for players (ReadyToRun, compiled ahead of time) instead
-# of the Release build that `dotnet run -c Release` runs.
+# --published measures the game as published for players (the native executable of `dotnet publish
+# -r linux-x64`) instead of the Release build that `dotnet run -c Release` runs.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 work=$(mktemp -d)
@@ -16,8 +16,7 @@ trap 'rm -rf "$work"' EXIT
 dotnet build bench/EmptyWindow -c Release -v quiet >/dev/null
 empty=bench/EmptyWindow/bin/Release/net10.0/EmptyWindow
 if [ "${1:-}" = --published ]; then
-    dotnet publish src/Orlavine.Desktop -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true \
-        -o "$work/published" -v quiet >/dev/null
+    dotnet publish src/Orlavine.Desktop -c Release -r linux-x64 -o "$work/published" -v quiet >/dev/null
     game=$work/published/Orlavine.Desktop
 else
     dotnet build src/Orlavine.Desktop -c Release -v quiet >/dev/null

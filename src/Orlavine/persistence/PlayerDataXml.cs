@@ -4,35 +4,29 @@ using System.Xml;
 namespace Orlavine;
 
 /// <summary>
-/// The XML document of a <see cref="PlayerData"/>: the standard reflection-driven form of the record,
-/// with the catalogue-only fields of the nested records left out. Reading goes through a reader that
-/// refuses document type declarations and never resolves outside resources, so a tampered file is
-/// just an unreadable save.
+/// The XML document of a <see cref="PlayerData"/>: the standard form of the record, with the
+/// catalogue-only fields of the nested records left out. Its field reader and writer are generated
+/// at build time from the records' shape (<see cref="RecordXmlAttribute"/>). Reading goes through a
+/// reader that refuses document type declarations and never resolves outside resources, so a
+/// tampered file is just an unreadable save.
 /// </summary>
-public static class PlayerDataXml
+[RecordXml(typeof(PlayerData))]
+// Fields of the nested records that come from the catalogue at every start and never reach the file.
+[NotSaved(typeof(House), nameof(House.multiplier), nameof(House.baseCost))]
+[NotSaved(typeof(BusinessStruct), nameof(BusinessStruct.multiplier))]
+[NotSaved(typeof(Job), nameof(Job.data))]
+[NotSaved(typeof(Major), nameof(Major.degreeLevel), nameof(Major.data))]
+[NotSaved(typeof(Furniture), nameof(Furniture.data))]
+[NotSaved(typeof(ToDo),
+    nameof(ToDo.tasks), nameof(ToDo.reward), nameof(ToDo.lowestVersionActive), nameof(ToDo.highestVersionActive),
+    nameof(ToDo.useHighestVersionActive), nameof(ToDo.activationJob), nameof(ToDo.completionJob),
+    nameof(ToDo.questNumber), nameof(ToDo.activatedByDegree), nameof(ToDo.activationDegree),
+    nameof(ToDo.completedByDegree), nameof(ToDo.completionDegree), nameof(ToDo.twoDifferentDegrees),
+    nameof(ToDo.updateExpReq), nameof(ToDo.updateExpReqValue), nameof(ToDo.expCredReq),
+    nameof(ToDo.removeInVariantA))]
+public static partial class PlayerDataXml
 {
     public const string RootElement = nameof(PlayerData);
-
-    // Fields of the nested records that come from the catalogue at every start and never reach the file.
-    private static readonly Dictionary<Type, string[]> NotPersisted = new()
-    {
-        [typeof(House)] = new[] { nameof(House.multiplier), nameof(House.baseCost) },
-        [typeof(BusinessStruct)] = new[] { nameof(BusinessStruct.multiplier) },
-        [typeof(Job)] = new[] { nameof(Job.data) },
-        [typeof(Major)] = new[] { nameof(Major.degreeLevel), nameof(Major.data) },
-        [typeof(Furniture)] = new[] { nameof(Furniture.data) },
-        [typeof(ToDo)] = new[]
-        {
-            nameof(ToDo.tasks), nameof(ToDo.reward), nameof(ToDo.lowestVersionActive), nameof(ToDo.highestVersionActive),
-            nameof(ToDo.useHighestVersionActive), nameof(ToDo.activationJob), nameof(ToDo.completionJob),
-            nameof(ToDo.questNumber), nameof(ToDo.activatedByDegree), nameof(ToDo.activationDegree),
-            nameof(ToDo.completedByDegree), nameof(ToDo.completionDegree), nameof(ToDo.twoDifferentDegrees),
-            nameof(ToDo.updateExpReq), nameof(ToDo.updateExpReqValue), nameof(ToDo.expCredReq),
-            nameof(ToDo.removeInVariantA),
-        },
-    };
-
-    private static readonly RecordXml Records = new(new RecordShape.Catalogue(NotPersisted));
 
     private static readonly XmlWriterSettings WriterSettings = new()
     {
@@ -61,7 +55,7 @@ public static class PlayerDataXml
         // The namespaces the standard form declares on the root; they carry no data.
         writer.WriteAttributeString("xmlns", "xsi", null, SaveXmlValues.InstanceNamespace);
         writer.WriteAttributeString("xmlns", "xsd", null, SaveXmlValues.SchemaNamespace);
-        Records.WriteFields(writer, record);
+        WriteRecord(writer, record);
         writer.WriteEndElement();
         writer.WriteEndDocument();
     }
@@ -84,7 +78,7 @@ public static class PlayerDataXml
             if (reader.NodeType != XmlNodeType.Element || reader.LocalName != RootElement || reader.NamespaceURI.Length != 0)
                 throw new InvalidDataException("The save holds no player record.");
             var pd = new PlayerData();
-            Records.ReadFields(reader, pd);
+            ReadRecord(reader, pd);
             return pd;
         }
         catch (Exception e) when (e is XmlException or InvalidOperationException)

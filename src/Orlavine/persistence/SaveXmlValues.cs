@@ -27,13 +27,19 @@ internal static class SaveXmlValues
     public static string ToText(object value) => value switch
     {
         string s => s,
-        double d => SaveNumberText.FromDouble(d),
-        float f => SaveNumberText.FromSingle(f),
-        int i => XmlConvert.ToString(i),
-        long l => XmlConvert.ToString(l),
-        bool b => b ? "true" : "false",
+        double d => ToText(d),
+        float f => ToText(f),
+        int i => ToText(i),
+        long l => ToText(l),
+        bool b => ToText(b),
         _ => throw new NotSupportedException($"{value.GetType()} is not a simple save value."),
     };
+
+    public static string ToText(double value) => SaveNumberText.FromDouble(value);
+    public static string ToText(float value) => SaveNumberText.FromSingle(value);
+    public static string ToText(int value) => XmlConvert.ToString(value);
+    public static string ToText(long value) => XmlConvert.ToString(value);
+    public static string ToText(bool value) => value ? "true" : "false";
 
     /// <summary>An element holding the value; a missing text is marked nil, as the standard form has it.</summary>
     public static void WriteElement(XmlWriter writer, string name, object? value)
@@ -49,30 +55,60 @@ internal static class SaveXmlValues
     }
 
     /// <summary>Reads the element the reader stands on as a value of the type and steps past it.</summary>
-    public static object? ReadElement(XmlReader reader, Type type)
+    public static object? ReadElement(XmlReader reader, Type type) =>
+        type == typeof(string) ? ReadString(reader)
+        : type == typeof(double) ? ReadDouble(reader)
+        : type == typeof(float) ? ReadSingle(reader)
+        : type == typeof(int) ? ReadInt32(reader)
+        : type == typeof(long) ? ReadInt64(reader)
+        : type == typeof(bool) ? ReadBoolean(reader)
+        : throw new NotSupportedException($"{type} is not a simple save value.");
+
+    /// <summary>A text element, or null where it is marked nil; steps past it.</summary>
+    public static string? ReadString(XmlReader reader)
     {
-        string name = reader.LocalName;
-        var (line, position) = Where(reader);
-        if (type == typeof(string) && reader.GetAttribute("nil", InstanceNamespace)?.Trim() is "true" or "1")
+        if (reader.GetAttribute("nil", InstanceNamespace)?.Trim() is "true" or "1")
         {
             reader.Skip();
             return null;
         }
+        return reader.ReadElementContentAsString();
+    }
+
+    public static double ReadDouble(XmlReader reader) => ReadValue<double>(reader, "double", SaveNumberText.TryDouble);
+    public static float ReadSingle(XmlReader reader) => ReadValue<float>(reader, "float", SaveNumberText.TrySingle);
+    public static int ReadInt32(XmlReader reader) => ReadValue(reader, "int", static (string text, out int value) =>
+    {
+        value = XmlConvert.ToInt32(text);
+        return true;
+    });
+    public static long ReadInt64(XmlReader reader) => ReadValue(reader, "long", static (string text, out long value) =>
+    {
+        value = XmlConvert.ToInt64(text);
+        return true;
+    });
+    public static bool ReadBoolean(XmlReader reader) => ReadValue(reader, "boolean", static (string text, out bool value) =>
+    {
+        value = XmlConvert.ToBoolean(text);
+        return true;
+    });
+
+    private delegate bool Parser<T>(string text, out T value);
+
+    private static T ReadValue<T>(XmlReader reader, string typeName, Parser<T> parse)
+    {
+        string name = reader.LocalName;
+        var (line, position) = Where(reader);
         string text = reader.ReadElementContentAsString();
-        if (type == typeof(string)) return text;
         try
         {
-            if (type == typeof(double) && SaveNumberText.TryDouble(text, out double d)) return d;
-            if (type == typeof(float) && SaveNumberText.TrySingle(text, out float f)) return f;
-            if (type == typeof(int)) return XmlConvert.ToInt32(text);
-            if (type == typeof(long)) return XmlConvert.ToInt64(text);
-            if (type == typeof(bool)) return XmlConvert.ToBoolean(text);
+            if (parse(text, out T value)) return value;
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
         }
         string shown = text.Length > 40 ? text[..40] + "..." : text;
-        throw new XmlException($"\"{shown}\" in {name} is not a valid {ElementName(type)}.", null, line, position);
+        throw new XmlException($"\"{shown}\" in {name} is not a valid {typeName}.", null, line, position);
     }
 
     private static (int Line, int Position) Where(XmlReader reader) =>
