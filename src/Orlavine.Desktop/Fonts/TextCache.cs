@@ -13,15 +13,36 @@ internal sealed class TextCache(ITextMeasurer measure)
     private sealed class Entry { public Key? Key; public TextBlock Block = TextBlock.Empty; }
 
     private readonly ConditionalWeakTable<Widget, Entry> entries = new();
+    // A label's shorter text has its own layout beside the text's.
+    private readonly ConditionalWeakTable<Widget, Entry> shortEntries = new();
 
     /// <summary>Forgets every layout: the faces changed, and with them the widths measured.</summary>
-    public void Clear() => entries.Clear();
+    public void Clear()
+    {
+        entries.Clear();
+        shortEntries.Clear();
+    }
+
+    /// <summary>
+    /// A label's text as it is shown: its own text, or its shorter text where the own text does not
+    /// fit even at the least size (and the shorter one, however cut, is still the closer to whole).
+    /// </summary>
+    public TextBlock GetLabel(Label l, float width, float height)
+    {
+        var block = Get(l, l.Runs, l.Bold, l.Italic, l.FontSize, l.MinFontSize, l.Wrap, width, height);
+        if (block.Fits || l.ShortRuns is not { } shorter) return block;
+        return Fit(shortEntries, l, shorter, l.Bold, l.Italic, l.FontSize, l.MinFontSize, l.Wrap, width, height);
+    }
 
     public int Layouts { get; private set; }
 
-    public TextBlock Get(Widget owner, IReadOnlyList<TextRun> runs, bool bold, bool italic, float size, float minSize, bool wrap, float width, float height)
+    public TextBlock Get(Widget owner, IReadOnlyList<TextRun> runs, bool bold, bool italic, float size, float minSize, bool wrap, float width, float height) =>
+        Fit(entries, owner, runs, bold, italic, size, minSize, wrap, width, height);
+
+    private TextBlock Fit(ConditionalWeakTable<Widget, Entry> table, Widget owner, IReadOnlyList<TextRun> runs, bool bold, bool italic,
+        float size, float minSize, bool wrap, float width, float height)
     {
-        var entry = entries.GetOrCreateValue(owner);
+        var entry = table.GetOrCreateValue(owner);
         var key = entry.Key;
         if (key != null && ReferenceEquals(key.Runs, runs) && key.Bold == bold && key.Italic == italic && key.Size == size
             && key.MinSize == minSize && key.Wrap == wrap && key.Width == width && key.Height == height)

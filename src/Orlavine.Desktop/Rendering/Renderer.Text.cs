@@ -9,7 +9,7 @@ internal sealed partial class Renderer
     private void DrawLabel(Label l)
     {
         var r = l.WorldRect;
-        var block = texts.Get(l, l.Runs, l.Bold, l.Italic, l.FontSize, l.MinFontSize, l.Wrap, r.W, r.H);
+        var block = texts.GetLabel(l, r.W, r.H);
         DrawBlock(block, r, l.Align, l.VerticalAlign, l.Color, 0f);
     }
 

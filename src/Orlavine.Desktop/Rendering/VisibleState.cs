@@ -72,6 +72,7 @@ internal static class VisibleState
                 break;
             case Label l:
                 h.Add(l.Text);
+                h.Add(l.ShortText);
                 h.Add(l.Color);
                 h.Add(l.FontSize);
                 h.Add(l.MinFontSize);

@@ -13,6 +13,8 @@ public class Label : Widget
     private string text;
     private Rgba color = Rgba.Black;
     private IReadOnlyList<TextRun>? runs;
+    private string? shortText;
+    private IReadOnlyList<TextRun>? shortRuns;
 
     public Label(string name, string text = "") : base(name) => this.text = text;
 
@@ -23,6 +25,21 @@ public class Label : Widget
         {
             value ??= "";
             if (!string.Equals(text, value, StringComparison.Ordinal)) { text = value; runs = null; UiChanges.Touch(); }
+        }
+    }
+
+    /// <summary>
+    /// The same text written shorter (an amount in its scale's symbol in place of the scale's name),
+    /// shown in its place when the text itself does not fit the box even at the least size, so a
+    /// one-line chip keeps its whole amount instead of an ellipsis. Null when there is none.
+    /// </summary>
+    public string? ShortText
+    {
+        get => shortText;
+        set
+        {
+            if (string.IsNullOrEmpty(value)) value = null;
+            if (!string.Equals(shortText, value, StringComparison.Ordinal)) { shortText = value; shortRuns = null; UiChanges.Touch(); }
         }
     }
 
@@ -49,4 +66,9 @@ public class Label : Widget
     public IReadOnlyList<TextRun> Runs => runs ??= RichText
         ? Engine.RichText.Parse(text)
         : new[] { new TextRun(text, TextStyle.Plain) };
+
+    /// <summary>The <see cref="ShortText"/> as runs, or null when there is none.</summary>
+    public IReadOnlyList<TextRun>? ShortRuns => shortText == null ? null : shortRuns ??= RichText
+        ? Engine.RichText.Parse(shortText)
+        : new[] { new TextRun(shortText, TextStyle.Plain) };
 }

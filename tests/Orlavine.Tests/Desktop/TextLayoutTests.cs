@@ -117,4 +117,17 @@ public class TextLayoutTests
         Assert.False(block.Shortened);
         Assert.Equal("138,080,215", LineText(block.Lines.Single()));
     }
+
+    [Theory]
+    // box width, the text shown (30-unit type: 15 units a character)
+    [InlineData(600, "11.55 thousand/11.55 thousand")]
+    [InlineData(300, "11.55K/11.55K")]
+    // Too narrow even for the shorter text: that one is cut, as it keeps the more of the amount.
+    [InlineData(120, "11.55K/\u2026")]
+    public void A_label_too_narrow_for_its_text_shows_its_shorter_text(float width, string shown)
+    {
+        var label = new Label("Hunger", "11.55 thousand/11.55 thousand") { ShortText = "11.55K/11.55K", FontSize = 30, Wrap = false };
+        var block = new TextCache(new HalfEm()).GetLabel(label, width, 40);
+        Assert.Equal(shown, LineText(block.Lines.Single()));
+    }
 }

@@ -29,7 +29,7 @@ internal static class BankNewArt
         ui.newBankBalanceText.Box(220, 76, 740, 96);
         ui.newInterestText = card.Add(Text("newInterestText", "0.15% / 30 seconds", Theme.Small, Theme.CashGreen, TextAlign.Start, bold: true));
         ui.newInterestText.Box(220, 174, 740, 54);
-        card.Add(Text("InterestNote", "Interest is added to your balance, even while you are away.", Theme.Small, Theme.InkSoft)).Box(40, 234, Inner, 56);
+        card.Add(Text("InterestNote", "Interest is added to your balance, even while you are away.", Theme.Small, Theme.InkSoft)).Box(40, 228, Inner, 76);
     }
 
     private static void BuildMoveMoney(Widget panel, UIHandler ui)

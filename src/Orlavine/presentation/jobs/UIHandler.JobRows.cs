@@ -48,6 +48,7 @@ public sealed partial class UIHandler
     {
         bool held = job.label == master.currentJob;
         row.jobExp.Text = RowExpText(job);
+        row.jobExp.ShortText = useNewArt ? ShorterAmounts.Pair(ExperienceFor(job), "/", job.data.expReq) : null;
         if (row.expBarFill != null) row.expBarFill.Amount = ExperienceShare(ExperienceFor(job), job.data.expReq);
         ApplyRowState(row, job, held);
         if (expOnly) return;

@@ -23,12 +23,13 @@ internal static class SchoolRowNewArt
         picture.Fill(34);
 
         var name = row.Add(Text("majorName", major.majorName, 46, Theme.Ink, TextAlign.Start, bold: true));
-        name.Box(244, 22, 530, 80);
+        name.Box(244, 20, 530, 66);
+        // Room for two lines: the credits, the level and the semester run long in a late degree.
         var credits = row.Add(Text("credits", "", Theme.Small, Theme.AccentSchool, TextAlign.Start, bold: true));
-        credits.Box(244, 100, 530, 52);
+        credits.Box(244, 88, 530, 74);
         var description = row.Add(Text("description", "", Theme.Small, Theme.InkSoft, TextAlign.Start));
         description.VerticalAlign = TextAlign.Start;
-        description.Box(244, 156, 530, 96);
+        description.Box(244, 166, 530, 90);
 
         var study = row.Add(Pill("OpenSchoolPanel", "Study", Theme.AccentSchool, Theme.Small));
         study.Box(794, 85, 166, 100);

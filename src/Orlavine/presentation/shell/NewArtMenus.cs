@@ -86,7 +86,9 @@ internal static class NewArtMenus
             vitals.Add(Badge(rows[i].caption + "Badge", rows[i].icon, rows[i].tint, 88)).Box(36, y, 88, 88);
             vitals.Add(Text(rows[i].caption + "Caption", rows[i].caption, Theme.Small, Theme.InkSoft)).Box(148, y, 300, 44);
             texts[i] = vitals.Add(Text(rows[i].caption + "Value", "0/0", Theme.Small, Theme.Ink, TextAlign.End, bold: true));
-            texts[i].Box(660, y, 330, 44);
+            // One line, as wide as the row leaves beside the caption.
+            texts[i].Wrap = false;
+            texts[i].Box(460, y, 530, 44);
             bars[i] = vitals.Add(Bar(rows[i].caption + "StatsBar", rows[i].tint, Theme.Track, 16));
             bars[i].Box(148, y + 52, 842, 30);
         }

@@ -11,6 +11,9 @@ namespace Orlavine;
 internal static class NewArtShell
 {
     public const float TopBarHeight = 330f;
+
+    /// <summary>Where the cash text's box ends in the top bar: a gap before the leftmost round button.</summary>
+    public const float CashTextEnd = 1032 - 24 - 3 * 116 - 104 - 16;
     public const float BottomBarHeight = 210f;
 
     public const string MenuAreaName = "MenuArea", OverlayLayerName = "OverlayLayer";
@@ -60,7 +63,9 @@ internal static class NewArtShell
 
         bar.Add(Badge("CashBadge", IconSheet.Cash, Theme.CashGreen, 120)).Box(28, 24, 120, 120);
         ui.newCashText = bar.Add(Text("newCashText", "0", 76, Theme.Ink, TextAlign.Start, bold: true));
-        ui.newCashText.Box(168, 22, 470, 80);
+        // One line that ends before the first of the bar's buttons (the gear, at CashTextEnd + 16).
+        ui.newCashText.Wrap = false;
+        ui.newCashText.Box(168, 22, CashTextEnd - 168, 80);
         bar.Add(Text("CashCaption", "Cash", Theme.Small, Theme.InkSoft)).Box(170, 96, 300, 44);
 
         // Vitals: three chips across the bar, each an icon, a bar and its text.
@@ -76,11 +81,13 @@ internal static class NewArtShell
         {
             var chip = bar.Add(new Panel("Vital" + vitals[i].caption) { Color = Theme.Track.WithAlpha(0.55f), CornerRadius = 30 });
             chip.Box(24 + i * 332, 160, 320, 100);
-            chip.Add(Icon("Icon", vitals[i].icon)).Box(12, 18, 64, 64);
+            // The amounts take the chip's whole width on one line; the icon sits beside the bar below.
+            chip.Add(Icon("Icon", vitals[i].icon)).Box(14, 50, 44, 44);
             texts[i] = chip.Add(Text("Upper" + vitals[i].caption, "0/0", Theme.Small, Theme.Ink, TextAlign.Start, bold: true));
-            texts[i].Box(88, 6, 220, 46);
+            texts[i].Wrap = false;
+            texts[i].Box(18, 6, 290, 44);
             bars[i] = chip.Add(Bar(vitals[i].caption + "Bar", vitals[i].tint, Theme.Track, 14));
-            bars[i].Box(88, 58, 214, 26);
+            bars[i].Box(68, 60, 236, 26);
         }
         ui.newHealthBar = bars[0]; ui.newStamBar = bars[1]; ui.newHungerBar = bars[2];
         ui.newUpperHpTxt = texts[0]; ui.newUpperEnTxt = texts[1]; ui.newUpperHunTxt = texts[2];
@@ -91,6 +98,9 @@ internal static class NewArtShell
         ui.vitAlert = AlertDot(bar.Children.First(c => c.Name == "VitalHealth"), "vitAlert");
         ui.enAlert = AlertDot(bar.Children.First(c => c.Name == "VitalEnergy"), "enAlert");
         ui.resAlert = AlertDot(bar.Children.First(c => c.Name == "VitalHunger"), "resAlert");
+        // On a chip the dot marks the icon, clear of the amounts along the chip's top.
+        foreach (var dot in new[] { ui.vitAlert, ui.enAlert, ui.resAlert })
+            dot.At(Vector2.Zero, Vector2.Zero, new(0.5f, 0.5f), new(56, 54), new(30, 30));
     }
 
     /// <summary>A small red dot in a widget's top-right corner, hidden until an alert lights it.</summary>

@@ -36,6 +36,8 @@ internal sealed class ShownAmount
         string text = DoubleExtensions.MakeString(amount);
         if (before.Length > 0) text = before + text;
         target.Text = text;
+        // A one-line amount whose scale name does not fit is shown in the scale's symbol instead.
+        target.ShortText = ShorterAmounts.Of(before, amount);
         label = target;
         written = target.Text;
         prefix = before;

@@ -38,8 +38,11 @@ public sealed partial class UIHandler
     {
         string separator = useNewArt ? "/" : " / ";
         string value = DoubleExtensions.MakeString(stat.currentValue) + separator + DoubleExtensions.MakeString(stat.maxValue);
+        // Where the scale's names do not fit the one line, the same amounts in the scale's symbols.
+        string? shorter = ShorterAmounts.Pair(stat.currentValue, separator, stat.maxValue);
         float amount = (float)(stat.currentValue / stat.maxValue);
         text.Text = value;
+        text.ShortText = shorter;
         fill.Amount = amount;
         if (useNewArt)
         {
@@ -48,6 +51,7 @@ public sealed partial class UIHandler
             statsBar.Amount = amount;
             statsBar.FillColor = colour;
             upperText.Text = value;
+            upperText.ShortText = shorter;
         }
         if (master.versionController >= 4)
         {

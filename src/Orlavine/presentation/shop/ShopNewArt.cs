@@ -49,7 +49,7 @@ internal static class ShopNewArt
         ui.shopCashBoostCard = card;
         card.Add(Badge("Badge", IconSheet.Cash, Theme.Gold, 110)).Box(24, 20, 110, 110);
         card.Add(Text("Title", "2X Cash Boost", Theme.Body, Theme.Ink, bold: true)).Box(156, 14, 500, 60);
-        card.Add(Text("Description", "Watch a short ad: double all income for 2 hours.", Theme.Least, Theme.InkSoft)).Box(156, 74, 500, 64);
+        card.Add(Text("Description", "Watch a short ad: double all income for 2 hours.", Theme.Least, Theme.InkSoft)).Box(156, 70, 500, 76);
 
         var boost = card.Add(Pill(BoostButtonName, "Watch Ad", Theme.Gold, Theme.Small));
         boost.Anchored(1, 0.5f, -24, 0, 300, 100);

@@ -16,7 +16,8 @@ internal static class StatisticsOpeners
         statsContent.Insert(life != null ? statsContent.Children.ToList().IndexOf(life) + 1 : statsContent.Children.Count, card);
         card.Add(Badge("Badge", IconSheet.Clock, Theme.AccentMe, 110)).Box(36, 36, 110, 110);
         card.Add(Text("Heading", "All your lives", Theme.Body, Theme.Ink, bold: true)).Box(170, 30, 500, 60);
-        card.Add(Text("Line", "Lifetime figures and how your cash grew", Theme.Small, Theme.InkSoft)).Box(170, 92, 560, 60);
+        // Two lines if need be, ending before the button in the card's bottom-right corner.
+        card.Add(Text("Line", "Lifetime figures and how your cash grew", Theme.Small, Theme.InkSoft)).Box(170, 92, 470, 110);
         var button = card.Add(Pill(ButtonName, "Statistics", Theme.AccentMe));
         button.Anchored(1, 1, -36, -32, 300, 100);
         Bind(button, ui, statistics);

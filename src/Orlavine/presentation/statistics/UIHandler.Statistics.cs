@@ -89,6 +89,7 @@ public sealed partial class UIHandler
             float top = graph.Picture.Position.Y + (1 - scale.Place(values[i])) * height - label.Size.Y / 2;
             label.SetPosition(label.Position.X, top);
             label.Text = "$" + DoubleExtensions.MakeString(values[i]);
+            label.ShortText = ShorterAmounts.Of("$", values[i]);
         }
         graph.Start.Text = PlayTimeText(start);
         graph.End.Text = PlayTimeText(end);
