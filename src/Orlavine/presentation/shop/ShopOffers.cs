@@ -20,7 +20,7 @@ internal static class ShopOffers
         ["mult2"] = new("+2.00 Multiplier", "Every job pays more, for good: your earnings multiplier goes up by 2.", IconSheet.Multiplier, Theme.AccentSchool),
         ["mult3"] = new("+5.00 Multiplier", "Every job pays more, for good: your earnings multiplier goes up by 5.", IconSheet.Multiplier, Theme.AccentSchool),
         ["mult4"] = new("+10.00 Multiplier", "Every job pays more, for good: your earnings multiplier goes up by 10.", IconSheet.Multiplier, Theme.AccentSchool),
-        ["valuepack1"] = new("Value Pack", "$10,000 in-game cash.", IconSheet.Gem, Theme.AccentShop),
+        ["valuepack1"] = new("Small Value Pack", "$10,000 in-game cash.", IconSheet.Gem, Theme.AccentShop),
         ["valuepack2"] = new("Value Pack", "$8,000 in-game cash and +1 multiplier.", IconSheet.Gem, Theme.AccentShop),
         ["valuepack3"] = new("Big Value Pack", "$50,000 in-game cash and +2 multiplier.", IconSheet.Gem, Theme.AccentShop),
         ["valuepack4"] = new("Huge Value Pack", "$150,000 in-game cash and +5 multiplier.", IconSheet.Gem, Theme.AccentShop),
