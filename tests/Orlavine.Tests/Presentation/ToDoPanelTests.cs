@@ -101,6 +101,56 @@ public class ToDoPanelTests
         Assert.Equal(3 * 500 + 300, world.UI.toDoContent.Size.Y);
     }
 
+    /// <summary>
+    /// A quest whose reward waits is never left under the heading of old quests or below the fold: it comes
+    /// first, in every cohort, also when it becomes claimable while the list stands.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claimable_quest_comes_first_and_moves_up_once_it_becomes_claimable(bool cohortSix)
+    {
+        var world = cohortSix ? StartedAt(CohortSix) : StartedAt(OldArtInstall);
+        ToDo school = JobQuest("School", 40, "Get 40 credits in Chemistry");
+        school.completedByDegree = true;
+        school.completionJob = "";
+        Show(world, JobQuest("Cosmetologist", 220, "Become a Receptionist"), school, JobQuest("Trucker", 505, "Become a Truck Driver"),
+            JobQuest("Cashier", 15, "Become a Line Cook") with { tasksComplete = [100] });
+        List<string> Order() => world.UI.toDoEntries.OrderBy(e => e.Value.root.Position.Y).Select(e => e.Key).ToList();
+
+        Assert.Equal(cohortSix ? ["newSep", "Cashier", "Trucker", "oldSep", "Cosmetologist", "School"] : ["Cashier", "Cosmetologist", "School", "Trucker"], Order());
+
+        SetProgress(world, "Cosmetologist", 100);
+        Assert.Equal(cohortSix ? ["newSep", "Cosmetologist", "Cashier", "Trucker", "School"] : ["Cosmetologist", "Cashier", "School", "Trucker"], Order());
+        Assert.Equal("Claim Reward: $" + DoubleExtensions.MakeString(220), Row(world, "Cosmetologist").rewardButtonText.Text);
+        Assert.True(Row(world, "Cosmetologist").rewardButton.Interactable);
+    }
+
+    /// <summary>The to-do button of either art set counts the quests that are ready to claim, and shows nothing at none.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_to_do_button_counts_the_quests_ready_to_claim(bool oldArt)
+    {
+        var world = oldArt ? StartedAt(OldArtInstall) : Started();
+        var badge = world.Scene.Root.Descendants().OfType<Button>()
+            .Single(b => b.OpensMenu == "ToDo" && b.Parent!.ActiveInHierarchy && b.Find(ToDoReadyBadge.Name) != null).Find(ToDoReadyBadge.Name)!;
+        Show(world, JobQuest("Kitchen", 345, "Become a Head Chef"), JobQuest("Road", 505, "Get 1 total job exp", "Become a Truck Driver"),
+            JobQuest("Shop", 100, "Become a Salesman"));
+        Assert.False(badge.ActiveInHierarchy);
+
+        SetProgress(world, "Kitchen", 100);
+        SetProgress(world, "Road", 100, 0);
+        Assert.Equal((true, "1"), (badge.ActiveInHierarchy, badge.Find<Label>("Count")!.Text));
+        SetProgress(world, "Shop", 100);
+        Assert.Equal((true, "2"), (badge.ActiveInHierarchy, badge.Find<Label>("Count")!.Text));
+
+        world.Master.ClaimToDoReward("Kitchen");
+        Assert.Equal("1", badge.Find<Label>("Count")!.Text);
+        world.Master.ClaimToDoReward("Shop");
+        Assert.False(badge.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_feedback_quest_asks_for_feedback_until_its_task_is_done_and_then_pays()
     {
@@ -117,6 +167,7 @@ public class ToDoPanelTests
         Assert.Equal(0, world.Master.cash);
 
         SetProgress(world, UIHandler.FeedbackQuestLabel, 100);
+        row = Row(world, UIHandler.FeedbackQuestLabel);
         Assert.StartsWith("Claim Reward: $", row.rewardButtonText.Text);
         Assert.True(world.Scene.Input.Activate(row.rewardButton));
         Assert.Equal(220, world.Master.cash);

@@ -162,7 +162,11 @@ internal static class NewArtMenus
             b.Add(Icon("Icon", buttons[i].icon)).Fill(18);
             if (buttons[i].menu is { } m) MenuBuilder.Opens(b, ui, m);
             else b.OnClick.BindInScene(ui.OptionsButton);
-            if (buttons[i].name == "OpenToDo") ui.newToDoAlert = NewArtShell.AlertDot(b, "newToDoAlert");
+            if (buttons[i].name == "OpenToDo")
+            {
+                ui.newToDoAlert = NewArtShell.AlertDot(b, "newToDoAlert");
+                ToDoReadyBadge.Build(b, ui);
+            }
         }
         ui.newAchievmentAlert = NewArtShell.AlertDot(bar.Find("OptionsButton")!, "newAchievmentAlert");
     }

@@ -139,6 +139,7 @@ internal static class OldArtShell
             var b = grid.Add(OldButton("Open" + menus[i].name, captions[i], Theme.Small));
             b.Box(10 + (i % perRow) * w + 4, 10 + (i / perRow) * (h + 10), w - 8, h);
             MenuBuilder.Opens(b, ui, menus[i]);
+            if (menus[i].name == "ToDo") ToDoReadyBadge.Build(b, ui);
             openers[i] = b;
         }
         // The number keys take Stats to Home and then the City, as the new art's bottom bar.

@@ -24,4 +24,6 @@ public sealed class ToDoEntry
     public readonly Label rewardButtonText;
     /// <summary>Shows whether the reward can be claimed; the art set decides how (set after each refresh).</summary>
     public Action<bool>? showClaimable;
+    /// <summary>The row was last filled as claimable.</summary>
+    public bool claimableShown;
 }

@@ -31,9 +31,13 @@ public sealed partial class UIHandler
         }
 
         bool sorted = master.versionController >= 6;
-        // OrderByDescending is stable: quests of equal weight keep the list's order.
-        if (sorted) quests = quests.OrderByDescending(q => q.expCredReq).ToList();
+        // A quest whose reward waits to be claimed comes first, so it is never left below the fold; then,
+        // from cohort 6, the weightiest. OrderByDescending is stable: equal quests keep the list's order.
+        var ordered = quests.OrderByDescending(IsClaimable);
+        if (sorted) ordered = ordered.ThenByDescending(q => q.expCredReq);
+        quests = ordered.ToList();
 
+        UpdateToDoReadyBadge();
         toDoContent.Size = new Vector2(toDoContent.Size.X, quests.Count * ToDoRowPitch + 300);
         toDoEmpty.SetActive(quests.Count == 0);
         if (quests.Count == 0) return;
@@ -50,7 +54,7 @@ public sealed partial class UIHandler
                     AddToDoHeading("newSep", "New", 75);
                     d += ToDoHeadingRoom;
                 }
-                bool current = q.expCredReq >= (q.completedByDegree ? degreeTop : jobTop) || q.expCredReq == 99999;
+                bool current = IsClaimable(q) || q.expCredReq >= (q.completedByDegree ? degreeTop : jobTop) || q.expCredReq == 99999;
                 if (!current && !oldShown)
                 {
                     AddToDoHeading("oldSep", "Old", ToDoRowPitch * i + 75 + d);
@@ -67,6 +71,8 @@ public sealed partial class UIHandler
         }
     }
 
+    private bool IsClaimable(ToDo q) => master.CountTasksComplete(q) == q.tasks.Length;
+
     private void AddToDoHeading(string key, string text, float y)
     {
         ToDoEntry heading = todoSepTemplate();
@@ -82,7 +88,14 @@ public sealed partial class UIHandler
         int p = master.GetToDo(toDoName);
         if (p != -1 && toDoPopup.panel.Active && toDoName == toDoPopupLabel)
             FillToDoEntry(toDoPopupEntry, master.toDos[p], inList: false);
+        UpdateToDoReadyBadge();
         if (p == -1 || !toDoEntries.TryGetValue(toDoName, out ToDoEntry? row)) return;
+        // A quest that has just become claimable moves to the top: the list is built again.
+        if (IsClaimable(master.toDos[p]) && !row.claimableShown)
+        {
+            RefreshToDoList();
+            return;
+        }
         FillToDoEntry(row, master.toDos[p], inList: true);
     }
 
@@ -101,6 +114,7 @@ public sealed partial class UIHandler
             row.rewardButton.Interactable = row.rewardButton.OnClick.CodeCount > 0;
         }
         row.showClaimable?.Invoke(claimable);
+        row.claimableShown = claimable;
     }
 
     /// <summary>The quest's tasks, one a line, each finished one with a tick; the house widens by itself from cohort 1.</summary>
