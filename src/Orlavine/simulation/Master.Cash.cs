@@ -73,6 +73,18 @@ public sealed partial class Master
     }
 
     // One achievement per call: the next ones follow on later payments.
+    /// <summary>
+    /// Lifetime cash has passed a milestone whose achievement has not been unlocked yet: they unlock one
+    /// income at a time, so a large amount brings several in a row.
+    /// </summary>
+    public bool CashAchievementWaiting()
+    {
+        if (!gameServices.IsSignedIn) return false;
+        for (int i = 0; i < CashAchievementThresholds.Length; i++)
+            if (!CashMilestone(i)) return lifetimeCash >= CashAchievementThresholds[i];
+        return false;
+    }
+
     private void UnlockNextCashAchievement()
     {
         for (int i = 0; i < CashAchievementThresholds.Length; i++)

@@ -147,4 +147,31 @@ public class AchievementAlertTests
         world.Run(0.5);
         Assert.False(ui.warningBox.Active);
     }
+
+    // Cash achievements unlock one income at a time; the ones a single large amount earned make one prompt.
+    [Fact]
+    public void One_large_amount_makes_one_prompt_naming_every_cash_achievement_it_earned()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        var m = world.Master;
+        ui.CloseWarning();
+        m.gotDirectDepositTip = true;
+
+        m.AddCash(2_000_000);
+        world.Run(0.2);
+        Assert.False(ui.warningBox.Active);
+        for (int i = 0; i < 3; i++)
+        {
+            m.AddCash(1);
+            world.Run(0.2);
+        }
+
+        Assert.True(ui.warningBox.Active);
+        Assert.Equal("You've unlocked an achievement!\nThousandaire, Five Figures, Six Figures, Millionaire", ui.warningText.Text);
+        Assert.True(world.Scene.Input.Activate(ui.warningButton));
+        m.AddCash(1);
+        world.Run(0.2);
+        Assert.False(ui.warningBox.Active);
+    }
 }

@@ -43,9 +43,14 @@ public sealed partial class UIHandler
     private bool AchievementPromptOpen =>
         achievementPromptText != null && warningBox.Active && warningText.Text == achievementPromptText;
 
-    /// <summary>A walkthrough step, a casino hand or another prompt is on: the prompt would cover it.</summary>
+    /// <summary>
+    /// A walkthrough step, a casino hand or another prompt is on, which the prompt would cover; or the
+    /// money already earned the next cash achievement, which comes with the next income: the prompt
+    /// waits to name it too, so one large amount makes one prompt.
+    /// </summary>
     private bool AchievementPromptMustWait =>
-        tutorial.inTutorial || master.casino.TableBusy || (warningBox.Active && !AchievementPromptOpen);
+        tutorial.inTutorial || master.casino.TableBusy || (warningBox.Active && !AchievementPromptOpen)
+        || master.CashAchievementWaiting();
 
     private void WaitToPromptAchievements()
     {
