@@ -22,6 +22,8 @@ internal sealed record HostOptions
     /// <summary>The window size asked for; null means the remembered or default size.</summary>
     public (int Width, int Height)? Size { get; init; }
     public bool Help { get; init; }
+    /// <summary>Print the version and end.</summary>
+    public bool Version { get; init; }
     /// <summary>The wall clock the game sees starts at this UTC moment and runs on from there.</summary>
     public DateTime? ClockStart { get; init; }
     /// <summary>Play this many game hours headless with the simulated player, then report; null for a window.</summary>

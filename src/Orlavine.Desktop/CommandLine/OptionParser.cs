@@ -38,6 +38,7 @@ internal static class OptionParser
           --import FILE        put the save in FILE in place of the current one, after the
                                checks of any load (no window); the save it replaces becomes the
                                backup and is kept in the data folder's exports folder too
+          --version            print the version and end
           --help               show this text
         """;
 
@@ -166,10 +167,11 @@ internal static class OptionParser
                     o = o with { Plot = v };
                     break;
                 }
-                case "--stats" or "--offline" or "--help" or "-h":
+                case "--stats" or "--offline" or "--version" or "--help" or "-h":
                     if (inlineValue != null) error = $"{arg} takes no value";
                     else if (arg == "--stats") o = o with { Stats = true };
                     else if (arg == "--offline") o = o with { Offline = true };
+                    else if (arg == "--version") o = o with { Version = true };
                     else o = o with { Help = true };
                     break;
                 default:

@@ -18,6 +18,11 @@ internal static class Launcher
             output.WriteLine(OptionParser.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            output.WriteLine("Orlavine " + GameVersion.Text);
+            return 0;
+        }
 
         var (letter, splitError) = options.ResolveSplitTest(Environment.GetEnvironmentVariable(OptionParser.SplitTestVariable));
         if (splitError != null) return Usage(errors, splitError);

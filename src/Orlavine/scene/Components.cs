@@ -16,6 +16,8 @@ public static class GameComponents
 
         var master = new Master { services = services, music = services.Music };
         if (services.DevelopmentLogPath is { } log) master.devLog.WriteTo(log);
+        // Every run's lines start with the build that wrote them.
+        master.devLog.Log("Orlavine " + GameVersion.Text);
         var save = new SaveManager();
         var bus = new Business();
         var stockMarket = new StockMarket();

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Orlavine.Engine;
@@ -218,13 +217,7 @@ public sealed partial class Master
             analytics.LogEvent("Experiment", ("value", splitTestVerionServer.Length == 0 ? "C" : splitTestVerionServer));
     }
 
-    private static string AppVersion()
-    {
-        var assembly = typeof(Master).Assembly;
-        return assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
-            ?? assembly.GetName().Version?.ToString()
-            ?? "0";
-    }
+    private static string AppVersion() => GameVersion.Text;
 
     private static string PlatformName()
     {

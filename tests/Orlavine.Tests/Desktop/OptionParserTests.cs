@@ -64,6 +64,20 @@ public class OptionParserTests
     public void Help_is_recognised(string arg) => Assert.True(OptionParser.Parse([arg]).Options!.Help);
 
     [Fact]
+    public void Version_prints_the_games_version_in_one_line_and_ends_with_code_zero()
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        int code = Launcher.Run(["--version"], output, errors);
+
+        Assert.Equal(0, code);
+        Assert.Equal("Orlavine " + GameVersion.Text + Environment.NewLine, output.ToString());
+        Assert.Empty(errors.ToString());
+        Assert.Equal("--version takes no value", OptionParser.Parse(["--version=2"]).Error);
+    }
+
+    [Fact]
     public void A_value_may_follow_an_equals_sign() =>
         Assert.Equal(5, OptionParser.Parse(["--frames=5"]).Options!.Frames);
 

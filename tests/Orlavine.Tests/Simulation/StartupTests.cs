@@ -199,6 +199,7 @@ public class StartupTests
 
         var version = Assert.Single(game.Analytics.Events, e => e.Name == "App Version");
         Assert.Equal(new[] { "app_version", "platform" }, version.Parameters.Select(p => p.Key));
+        Assert.Equal(GameVersion.Text, version.Parameters.First().Value);
         var experiment = Assert.Single(game.Analytics.Events, e => e.Name == "Experiment");
         Assert.Equal("G", Assert.Single(experiment.Parameters).Value);
     }

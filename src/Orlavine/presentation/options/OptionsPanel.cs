@@ -17,6 +17,8 @@ internal static class OptionsPanel
     // above or below it, where it covers nothing to press.
     private const float OldCardHeight = 1425, OldRow = 90, OldStep = 102;
 
+    public const string VersionCaption = "Version " + GameVersion.Text;
+
     public static void BuildNewArt(Widget popups, UIHandler ui)
     {
         var veil = Veil(popups, "newOptionsPanel");
@@ -59,6 +61,8 @@ internal static class OptionsPanel
         SaveTransferButtons.NewArt(card, ui, 1115, 105);
 
         AddSaveButtons(card, ui, 1235, 105, 60, 15, (name, caption, color) => Pill(name, caption, color));
+        // Which build this is, for a player reporting a problem.
+        card.Add(Text("VersionText", VersionCaption, Theme.Small, Theme.InkSoft, TextAlign.Center)).Row(1625, 46, 60);
 
         var close = card.Add(Pill("CloseOptions", "Done", Theme.AccentMe));
         close.Anchored(0.5f, 1f, 0, -30, 480, 110);
@@ -76,6 +80,8 @@ internal static class OptionsPanel
         card.OutlineWidth = 4;
         card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, OldCardHeight);
         card.Add(Text("Title", "Options", Theme.Title, Theme.OldInk, TextAlign.Center, bold: true)).Row(20, 90, 40);
+        // Which build this is, for a player reporting a problem; the old card has no spare row for it.
+        card.Add(Text("VersionText", VersionCaption, Theme.Least, Theme.OldInk, TextAlign.End)).Box(620, 45, 260, 40);
 
         // The settings are buttons whose captions say the state; tapping one flips it.
         var music = card.Add(OldButton("MusicButton", "Music: Off"));
