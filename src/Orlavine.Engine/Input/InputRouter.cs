@@ -156,6 +156,57 @@ public sealed class InputRouter
         return null;
     }
 
+    /// <summary>Real seconds the pointer rests on a widget before its tooltip shows.</summary>
+    public const double TooltipDelay = 0.6;
+
+    private Widget? tooltipOwner;
+    private double tooltipSince;
+
+    /// <summary>
+    /// The widget whose tooltip the resting pointer asks for, once it has rested there for
+    /// <see cref="TooltipDelay"/>; null while the pointer moves between owners, is held or is away.
+    /// </summary>
+    public Widget? TooltipOwner =>
+        tooltipOwner != null && scene.Clock.RealTime - tooltipSince >= TooltipDelay && tooltipOwner.ActiveInHierarchy ? tooltipOwner : null;
+
+    /// <summary>Where the pointer rests, for placing the tooltip beside it.</summary>
+    public Vector2 TooltipPoint => lastPointer;
+
+    /// <summary>
+    /// The widget with a tooltip that a player pointing here is over: the topmost shown widget at the
+    /// point that takes presses or has a tooltip, then the first with a tooltip at or above it. What
+    /// covers a widget (a popup, a blocker) hides its tooltip as it hides its presses.
+    /// </summary>
+    public Widget? TooltipAt(Vector2 p)
+    {
+        var capturing = Capturing;
+        var hit = capturing == null ? HitOrTip(scene.Root, p) : HitOrTip(capturing, p) ?? capturing;
+        for (var w = hit; w != null; w = w.Parent)
+            if (w.Tooltip != null) return w;
+        return null;
+    }
+
+    private static Widget? HitOrTip(Widget w, Vector2 p)
+    {
+        if (!w.Active) return null;
+        if (w is ScrollView && !w.WorldRect.Contains(p)) return null;
+        var children = w.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            var hit = HitOrTip(children[i], p);
+            if (hit != null) return hit;
+        }
+        return (w.BlocksInput || w.Tooltip != null) && w.WorldRect.Contains(p) ? w : null;
+    }
+
+    private void FollowTooltip()
+    {
+        var owner = pointerInside && !pointerDown && !Dragging ? TooltipAt(lastPointer) : null;
+        if (ReferenceEquals(owner, tooltipOwner)) return;
+        tooltipOwner = owner;
+        tooltipSince = scene.Clock.RealTime;
+    }
+
     /// <summary>
     /// Follows what the pointer rests over: the hovered control, and whether the pressed button is still
     /// under the held pointer (it shows pressed only there, as a release there clicks it). The scene
@@ -179,6 +230,7 @@ public sealed class InputRouter
             if (over != null) over.Hovered = true;
         }
         if (pressed is Button b) b.Pressed = pointerDown && b.Interactable && ReferenceEquals(over, b);
+        FollowTooltip();
         hoverCheckedAt = UiChanges.Version;
     }
 

@@ -72,6 +72,19 @@ public class Widget
     /// </summary>
     public Func<float, bool>? TakeWheel;
 
+    private string? tooltip;
+
+    /// <summary>
+    /// A short text shown beside the pointer once it has rested a moment over this widget (or anything
+    /// inside it that has none of its own): what an icon button is, why a control is switched off. A
+    /// widget with a tooltip is found under the pointer even when it takes no presses itself.
+    /// </summary>
+    public string? Tooltip
+    {
+        get => tooltip;
+        set { if (!string.Equals(tooltip, value, StringComparison.Ordinal)) { tooltip = value; UiChanges.Touch(); } }
+    }
+
     /// <summary>
     /// On a widget that captures all input: takes the keys that would otherwise go nowhere while it is
     /// shown (Escape closing it, say). Returns false to let a key drop.

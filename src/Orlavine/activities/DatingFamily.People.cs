@@ -111,6 +111,7 @@ public sealed partial class DatingFamily
             row.itemPrice.Text = online ? "Message" : "Approach";
             // Meeting people is still to come: the button says what it will do and does nothing yet.
             row.buyButton.Interactable = false;
+            row.buyButton.Tooltip = online ? "Messaging matches is not open yet." : "Meeting people at the bar is not open yet.";
             entries.Add(row);
         }
         return people;

@@ -100,6 +100,7 @@ public static class GameComponents
     {
         master.casino.UseTables(ui.oldCasinoTable, ui.newCasinoTable);
         master.datingFamily.UsePanels(ui.oldDatingPanel, ui.newDatingPanel);
+        master.Scene.Add(new TooltipView(ui));
         master.Scene.Add(new Loader(ui.loadingBar, "Orlavine", _ => new StartupLoad(master, master.gameServices)));
     }
 

@@ -23,8 +23,9 @@ public class OptionsTests
         Assert.Contains(buttons, b => b.Name == "ResetDataButton");
         Assert.All(buttons, b => Assert.Equal(buttonCorner, b.CornerRadius));
 
+        // The key list opens over Options, which stays open beneath it.
         TestWorlds.Tap(world, "ShowKeyGuide");
-        Assert.False(world.UI.optionsPanel.ActiveInHierarchy);
+        Assert.True(world.UI.optionsPanel.ActiveInHierarchy);
         Assert.True(world.UI.keyGuide.ActiveInHierarchy);
     }
 

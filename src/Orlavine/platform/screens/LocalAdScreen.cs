@@ -129,6 +129,7 @@ public sealed class LocalAdScreen : IAdScreen
 
         var close = overlay.Add(new Button(CloseButtonName) { Color = Rgba.White.WithAlpha(0.16f), CornerRadius = 999 });
         close.At(new(1, 0), new(1, 0), new(1, 0), new(-40, 40), new(110, 110));
+        close.Tooltip = "Close";
         close.Add(Text("Label", "X", Theme.Body, Rgba.White, TextAlign.Center, bold: true)).Fill();
         close.OnClick.BindInScene(CloseEarly);
         overlay.Add(Text("CloseNote", "Close now and you get no reward.", Theme.Least, Rgba.White.WithAlpha(0.7f), TextAlign.End))

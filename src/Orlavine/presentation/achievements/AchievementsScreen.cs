@@ -38,9 +38,9 @@ internal static class AchievementsScreen
     {
         DateTime local = Local(utc);
         var row = s.AddRow(new Button(a.Title) { Color = s.NewArt ? Theme.Card : Theme.OldPanel }, s.NewArt ? NewRowHeight : OldRowHeight);
-        string detail = $"{a.Title}\nUnlocked {local.ToString("D", CultureInfo.CurrentCulture)} at {local.ToString("t", CultureInfo.CurrentCulture)}";
+        string detail = $"{a.Title}\nUnlocked {local.ToString("D", DateCulture.Current)} at {local.ToString("t", DateCulture.Current)}";
         row.OnClick.BindInScene(() => showMessage(detail));
-        string date = local.ToString("d", CultureInfo.CurrentCulture);
+        string date = local.ToString("d", DateCulture.Current);
         if (s.NewArt)
         {
             row.Add(Badge("Badge", IconSheet.Trophy, Theme.Gold, 150)).Box(28, 35, 150, 150);

@@ -35,7 +35,7 @@ internal static class LeaderboardScreen
     private static void AddScore(PlatformScreen s, int rank, string playerName, LeaderboardScore entry)
     {
         string score = entry.Score.ToString("N0", CultureInfo.CurrentCulture);
-        string date = AchievementsScreen.Local(entry.AchievedUtc).ToString("d", CultureInfo.CurrentCulture);
+        string date = AchievementsScreen.Local(entry.AchievedUtc).ToString("d", DateCulture.Current);
         if (s.NewArt)
         {
             var row = s.AddRow(new Panel("Score" + rank) { Color = Theme.Card }, NewRowHeight);

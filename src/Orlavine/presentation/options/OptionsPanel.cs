@@ -136,11 +136,8 @@ internal static class OptionsPanel
             ui.OptionsButton();
             ui.OpenMenu(ui.menuObjects.Find(m => m.name == "AchievementsLeaderboard"));
         });
-        keys.OnClick.BindInScene(() =>
-        {
-            ui.OptionsButton();
-            ui.ShowKeyGuide();
-        });
+        // The key list opens over Options, so closing it goes back to Options.
+        keys.OnClick.BindInScene(ui.ShowKeyGuide);
     }
 
     private static void BindFeedback(Button feedback, UIHandler ui) =>

@@ -27,10 +27,7 @@ internal static class SaveTransferButtons
     private static void Bind(Button export, Button import, UIHandler ui)
     {
         export.OnClick.BindInScene(() => ui.master.ExportSave());
-        import.OnClick.BindInScene(() =>
-        {
-            ui.OptionsButton();
-            ui.ShowImportList();
-        });
+        // The list opens over Options, so its Close goes back to Options.
+        import.OnClick.BindInScene(ui.ShowImportList);
     }
 }

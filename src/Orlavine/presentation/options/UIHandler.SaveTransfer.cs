@@ -41,7 +41,7 @@ public sealed partial class UIHandler
     /// <summary>"24/12/2026 15:30 · $1.25M · 3h 05m played", or that it does not read.</summary>
     private static string ImportRowDetail(ExportedSave export)
     {
-        string when = export.WrittenUtc.ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
+        string when = export.WrittenUtc.ToLocalTime().ToString("g", DateCulture.Current);
         try
         {
             var (record, _) = SaveExports.Read(export.Path);

@@ -47,7 +47,7 @@ internal static class SavedGamePicker
         row.Add(Text("Description", game.Description, Theme.Body, Theme.Ink, bold: true)).Box(180, 24, 480, 80);
         row.Add(Text("Played", "Played " + PlayedText(game.PlayedTime), Theme.Small, Theme.InkSoft)).Box(180, 104, 480, 56);
         var saved = AchievementsScreen.Local(game.ModifiedUtc);
-        row.Add(Text("Saved", "Saved " + saved.ToString("g", CultureInfo.CurrentCulture), Theme.Small, Theme.InkSoft)).Box(180, 164, 480, 56);
+        row.Add(Text("Saved", "Saved " + saved.ToString("g", DateCulture.Current), Theme.Small, Theme.InkSoft)).Box(180, 164, 480, 56);
         var load = row.Add(Pill("Load", "Load", Theme.AccentMe, Theme.Small));
         load.Box(690, 30, 200, 96);
         load.OnClick.BindInScene(() => services.OnSavedGameSelected(game));

@@ -103,7 +103,7 @@ internal static class SchoolNewArt
     // what opens it.
     private static void BuildLock(Widget school, UIHandler ui)
     {
-        var padlock = school.Add(new Button("educationButtonLock") { Color = Theme.BackgroundBottom, CornerRadius = 40, Active = false });
+        var padlock = school.Add(new Button("educationButtonLock") { Color = Theme.BackgroundBottom, CornerRadius = 40, Active = false, Tooltip = UIHandler.EducationLockedText });
         padlock.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, TabsTop), new(0, -TabsTop));
         var card = padlock.Add(Card("LockCard"));
         card.At(new(0, 0), new(1, 0), new(0.5f, 0), new(0, 40), new(-48, 560));

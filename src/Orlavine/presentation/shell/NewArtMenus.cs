@@ -124,19 +124,20 @@ internal static class NewArtMenus
         var life = content.Add(Card("LifeCard")).Row(0, 560);
         life.Add(Text("Heading", "This Life", Theme.Body, Theme.Ink, bold: true)).Box(40, 24, 600, 60);
         ui.newLifetimeCashText = LifeRow(life, 0, IconSheet.Cash, Theme.CashGreen, "Lifetime cash", "newLifetimeCashText");
-        ui.newtimePlayedText = LifeRow(life, 1, IconSheet.Clock, Theme.AccentMe, "Time played", "newtimePlayedText");
-        ui.newCurMultText = LifeRow(life, 2, IconSheet.Multiplier, Theme.AccentSchool, "Earnings multiplier", "newCurMultText");
+        ui.newtimePlayedText = LifeRow(life, 1, IconSheet.Clock, Theme.AccentMe, "Time played", "newtimePlayedText", UIHandler.PlayTimeTip);
+        ui.newCurMultText = LifeRow(life, 2, IconSheet.Multiplier, Theme.AccentSchool, "Earnings multiplier", "newCurMultText", UIHandler.MultiplierTip);
         ui.newResetMultText = LifeRow(life, 3, IconSheet.Multiplier, Theme.Gold, "A reset would add", "newResetMultText");
         LifeResetButtons.NewArt(content, ui);
     }
 
-    private static Label LifeRow(Widget card, int index, int icon, Rgba tint, string caption, string field)
+    private static Label LifeRow(Widget card, int index, int icon, Rgba tint, string caption, string field, string? tip = null)
     {
         float y = 100 + index * 112;
-        card.Add(Badge(caption, icon, tint, 88)).Box(36, y, 88, 88);
-        card.Add(Text(caption + " Caption", caption, Theme.Small, Theme.InkSoft)).Box(148, y, 460, 88);
+        card.Add(Badge(caption, icon, tint, 88)).Box(36, y, 88, 88).Tooltip = tip;
+        card.Add(Text(caption + " Caption", caption, Theme.Small, Theme.InkSoft)).Box(148, y, 460, 88).Tooltip = tip;
         var value = card.Add(Text(field, "0", Theme.Body, Theme.Ink, TextAlign.End, bold: true));
         value.Box(560, y, 430, 88);
+        value.Tooltip = tip;
         return value;
     }
 
@@ -148,16 +149,17 @@ internal static class NewArtMenus
     public static void BindTopButtons(Widget art, UIHandler ui, Tabs tabs)
     {
         var bar = art.Find("TopBar")!;
-        (string name, int icon, Menu? menu)[] buttons =
+        // Icons alone do not say what they open: each names itself on hover.
+        (string name, int icon, Menu? menu, string tip)[] buttons =
         {
-            ("OpenCashShop", IconSheet.Gem, tabs.CashShop),
-            ("OpenBank", IconSheet.Bank, tabs.Bank),
-            ("OpenToDo", IconSheet.ToDo, tabs.ToDo),
-            ("OptionsButton", IconSheet.Gear, null),
+            ("OpenCashShop", IconSheet.Gem, tabs.CashShop, "Shop"),
+            ("OpenBank", IconSheet.Bank, tabs.Bank, "Bank"),
+            ("OpenToDo", IconSheet.ToDo, tabs.ToDo, "To-do list"),
+            ("OptionsButton", IconSheet.Gear, null, "Options"),
         };
         for (int i = 0; i < buttons.Length; i++)
         {
-            var b = bar.Add(new Button(buttons[i].name) { Color = Theme.Track.WithAlpha(0.6f), CornerRadius = 34 });
+            var b = bar.Add(new Button(buttons[i].name) { Color = Theme.Track.WithAlpha(0.6f), CornerRadius = 34, Tooltip = buttons[i].tip });
             b.At(new(1, 0), new(1, 0), new(1, 0), new(-24 - i * 116, 26), new(104, 104));
             b.Add(Icon("Icon", buttons[i].icon)).Fill(18);
             if (buttons[i].menu is { } m) MenuBuilder.Opens(b, ui, m);

@@ -93,8 +93,10 @@ internal static class OldArtShell
         ui.intelligenceText = labels[3]; ui.charismaText = labels[4];
         ui.playTimeText = box.Add(Text("playTimeText", "Total Play Time: 00:00:00:00", Theme.Body, Theme.OldInk));
         ui.playTimeText.Box(40, 470, 960, 70);
+        ui.playTimeText.Tooltip = UIHandler.PlayTimeTip;
         ui.currentMultiplierText = box.Add(Text("currentMultiplierText", "Current Multiplier: 0.00", Theme.Body, Theme.OldInk));
         ui.currentMultiplierText.Box(40, 550, 960, 70);
+        ui.currentMultiplierText.Tooltip = UIHandler.MultiplierTip;
         ui.multiplierText = box.Add(Text("multiplierText", "Reset for an additional 0.00 multiplier!", Theme.Body, Theme.OldInk));
         ui.multiplierText.Box(40, 630, 960, 70);
         LifeResetButtons.OldArt(box, ui);

@@ -20,6 +20,8 @@ public static class PadlockCard
         card.Add(Text("Heading", heading, Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(170, 80, 40);
         card.Add(Text("Line", line, Theme.Body, Theme.InkSoft, TextAlign.Center)).Row(256, 120, 60);
         padlock.OnClick.BindInScene(tap);
+        // The pointer resting on the lock says what opens it, as the tap does.
+        padlock.Tooltip = line;
         return padlock;
     }
 }

@@ -19,7 +19,7 @@ internal static class PopupCards
         if (newArt)
         {
             card = veil.Add(Card("Card"));
-            close = new Button("CloseMenu") { Color = Theme.Card, CornerRadius = 999, Shadow = true };
+            close = new Button("CloseMenu") { Color = Theme.Card, CornerRadius = 999, Shadow = true, Tooltip = "Close" };
             close.Add(Text("Label", "X", Theme.Body, Theme.InkSoft, TextAlign.Center, bold: true)).Fill();
             close.Anchored(0.5f, 0.5f, w / 2 - 70, -h / 2 + 70, 100, 100);
         }

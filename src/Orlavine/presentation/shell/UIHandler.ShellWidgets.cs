@@ -9,6 +9,10 @@ public sealed partial class UIHandler
     public Label hpText = null!, energyText = null!, hungerText = null!;
     public FillBar hpFill = null!, energyFill = null!, hungerFill = null!;
     public Label vitalityText = null!, staminaText = null!, resilienceText = null!, intelligenceText = null!, charismaText = null!;
+    /// <summary>What the life figures mean, on hover: the bare number does not say how it counts.</summary>
+    public const string MultiplierTip = "Every pay is multiplied by 1 + this multiplier. Each life reset adds to it.";
+    public const string PlayTimeTip = "Time played counts across all your lives.";
+
     public Label playTimeText = null!, multiplierText = null!, currentMultiplierText = null!;
 
     public Panel messageBox = null!;

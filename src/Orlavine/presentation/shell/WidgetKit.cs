@@ -43,7 +43,7 @@ internal static class WidgetKit
     /// <summary>The new art's round "X" that closes a card.</summary>
     public static Button RoundClose(string name)
     {
-        var b = new Button(name) { Color = Theme.Card, CornerRadius = 999, Shadow = true };
+        var b = new Button(name) { Color = Theme.Card, CornerRadius = 999, Shadow = true, Tooltip = "Close" };
         b.Add(Text("Label", "X", Theme.Body, Theme.InkSoft, TextAlign.Center, bold: true)).Fill();
         return b;
     }

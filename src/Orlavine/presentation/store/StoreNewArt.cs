@@ -30,8 +30,8 @@ internal static class StoreNewArt
         ui.newStoreMultText = MultPill(food.panel, "StoreMultButton", ui.StoreMultButton);
         ui.newStoreBookMultText = MultPill(books.panel, "StoreBookMultButton", ui.StoreBookMultButton);
 
-        ui.newBooksButtonLock = Padlock(bookTab, "booksButtonLock", () => ui.CheckUnlockBooksAndFurniture(true));
-        ui.newLuxuryButtonLock = Padlock(luxuryTab, "luxuryButtonLock", () => ui.CheckUnlockLuxury(true));
+        ui.newBooksButtonLock = Padlock(bookTab, "booksButtonLock", UIHandler.BooksLockedText, () => ui.CheckUnlockBooksAndFurniture(true));
+        ui.newLuxuryButtonLock = Padlock(luxuryTab, "luxuryButtonLock", UIHandler.LuxuryLockedText, () => ui.CheckUnlockLuxury(true));
         return store;
     }
 
@@ -71,10 +71,10 @@ internal static class StoreNewArt
         return pill.Find<Label>("Label")!;
     }
 
-    /// <summary>A padlock over a tab: the tab cannot be pressed, and a tap says what opens it.</summary>
-    private static Widget Padlock(Button tab, string name, Action tap)
+    /// <summary>A padlock over a tab: the tab cannot be pressed, and a tap (or a rest of the pointer) says what opens it.</summary>
+    private static Widget Padlock(Button tab, string name, string why, Action tap)
     {
-        var padlock = tab.Add(new Button(name) { Color = Theme.Ink.WithAlpha(0.75f), CornerRadius = 999, Active = false });
+        var padlock = tab.Add(new Button(name) { Color = Theme.Ink.WithAlpha(0.75f), CornerRadius = 999, Active = false, Tooltip = why });
         padlock.Fill();
         padlock.Add(Icon("Icon", IconSheet.Padlock)).Anchored(0.5f, 0.5f, 0, 0, 70, 70);
         padlock.OnClick.BindInScene(tap);
