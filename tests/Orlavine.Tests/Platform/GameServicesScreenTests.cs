@@ -65,7 +65,7 @@ public class GameServicesScreenTests
         Assert.Equal("1 of 15 unlocked", screen.Summary.Text);
         Assert.Equal(AchievementIds.Settings.Achievements.Count, screen.List.Children.Count);
 
-        string date = AchievementsScreen.Local(w.Folder.Now).ToString("d", CultureInfo.CurrentCulture);
+        string date = AchievementsScreen.Local(w.Folder.Now).ToString("d", DateCulture.Current);
         var first = Assert.IsType<Button>(screen.List.Children[0]);
         Assert.Equal("Get your first job", first.Name);
         Assert.Contains(first.Descendants().OfType<Label>(), l => l.Text.EndsWith(date, StringComparison.Ordinal));

@@ -10,20 +10,22 @@ namespace Orlavine;
 /// </summary>
 public static class DateCulture
 {
-    private static CultureInfo? resolved;
+    // The environment is read once; the fallback stays the live current culture, which may change.
+    private static readonly Lazy<CultureInfo?> timeLocale = new(() => TimeLocale(Environment.GetEnvironmentVariable));
 
-    public static CultureInfo Current => resolved ??= From(Environment.GetEnvironmentVariable);
+    public static CultureInfo Current => timeLocale.Value ?? CultureInfo.CurrentCulture;
 
     /// <summary>The time locale as POSIX reads it: LC_ALL, else LC_TIME, else LANG; unusable names fall back.</summary>
-    public static CultureInfo From(Func<string, string?> environment)
+    public static CultureInfo From(Func<string, string?> environment) => TimeLocale(environment) ?? CultureInfo.CurrentCulture;
+
+    private static CultureInfo? TimeLocale(Func<string, string?> environment)
     {
         foreach (var variable in new[] { "LC_ALL", "LC_TIME", "LANG" })
         {
             var value = environment(variable);
-            if (string.IsNullOrWhiteSpace(value)) continue;
-            return Named(value) ?? CultureInfo.CurrentCulture;
+            if (!string.IsNullOrWhiteSpace(value)) return Named(value);
         }
-        return CultureInfo.CurrentCulture;
+        return null;
     }
 
     // "de_DE.UTF-8@euro" is the culture "de-DE"; "C" and "POSIX" name no language at all.
