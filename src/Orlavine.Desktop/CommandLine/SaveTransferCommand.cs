@@ -76,7 +76,7 @@ internal static class SaveTransferCommand
             kept = SaveExports.KeepBeforeImport(dataDirectory, files.GetPlayerBytes(), DateTime.Now);
             files.InstallImported(bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return Fail(errors, $"cannot import {file}: {e.Message}");
         }

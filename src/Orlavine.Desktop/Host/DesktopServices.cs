@@ -3,8 +3,10 @@ namespace Orlavine.Desktop;
 /// <summary>The local services behind the game's platform bridges, for one run of the host.</summary>
 internal sealed class DesktopServices : IDisposable
 {
-    public DesktopServices(HostOptions options, string dataDirectory, string splitTestLetter)
+    /// <param name="earlyWarnings">What the host's own reads found so far; the services' reads add theirs.</param>
+    public DesktopServices(HostOptions options, string dataDirectory, string splitTestLetter, List<string>? earlyWarnings = null)
     {
+        var warnings = earlyWarnings ?? new List<string>();
         Analytics = new JsonLinesAnalytics(dataDirectory);
         Music = new RaylibMusic();
         Sounds = new RaylibSoundEffects();
@@ -13,9 +15,10 @@ internal sealed class DesktopServices : IDisposable
         {
             DataDirectory = dataDirectory,
             DevelopmentLogPath = Path.Combine(dataDirectory, DevLog.FileName),
-            SignIn = new LocalProfileService(dataDirectory, online: !options.Offline),
-            Achievements = new LocalAchievements(dataDirectory),
-            Leaderboard = new LocalLeaderboard(dataDirectory),
+            SignIn = new LocalProfileService(dataDirectory, online: !options.Offline, warn: warnings.Add),
+            Achievements = new LocalAchievements(dataDirectory, warnings.Add),
+            Leaderboard = new LocalLeaderboard(dataDirectory, warnings.Add),
+            EarlyWarnings = warnings,
             Cloud = CloudFolder(options, dataDirectory, clock),
             SplitTest = new FixedSplitTest(splitTestLetter),
             Analytics = Analytics,

@@ -71,7 +71,9 @@ internal static class Launcher
         ScreenArea? workArea, QuitSignals signals, TextWriter output, TextWriter errors)
     {
         var sizeStore = new WindowSizeStore(dataDirectory);
-        var (width, height) = options.Size ?? sizeStore.Load() ?? (HostOptions.DefaultWidth, HostOptions.DefaultHeight);
+        // Read on this thread before the game is built on another, which then takes these in.
+        var earlyWarnings = new List<string>();
+        var (width, height) = options.Size ?? sizeStore.Load(earlyWarnings.Add) ?? (HostOptions.DefaultWidth, HostOptions.DefaultHeight);
 
         // Opening the window takes a while; the fonts are found and rasterised and the game is built
         // meanwhile. The game is handed to the main thread before anything runs it, and everything
@@ -89,7 +91,7 @@ internal static class Launcher
         });
         var gameWork = Task.Run(() =>
         {
-            var services = new DesktopServices(options, dataDirectory, letter);
+            var services = new DesktopServices(options, dataDirectory, letter, earlyWarnings);
             try
             {
                 var built = GameWorld.Create(services.Platform);

@@ -150,8 +150,12 @@ internal sealed class FolderCloudSave : ICloudSaveService
         if (!File.Exists(path)) return null;
         try
         {
-            byte[] bytes = SafeFile.ReadAtMost(path, MaxFileBytes) ?? throw new InvalidDataException("it is far too large");
-            return CloudSaveFile.Parse(bytes);
+            return CloudSaveFile.Parse(BoundedFile.ReadAll(path, MaxFileBytes));
+        }
+        catch (FileNotFoundException)
+        {
+            // Gone since the folder was listed, or a link to nothing.
+            return null;
         }
         catch (InvalidDataException e)
         {

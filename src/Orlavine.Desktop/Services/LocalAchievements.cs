@@ -7,10 +7,10 @@ internal sealed class LocalAchievements : IAchievementService
 
     private readonly List<UnlockedAchievement> unlocked;
 
-    public LocalAchievements(string dataDirectory)
+    public LocalAchievements(string dataDirectory, Action<string>? warn = null)
     {
         FilePath = Path.Combine(dataDirectory, FileName);
-        unlocked = ProfileFiles.ReadAchievements(ProfileFiles.ReadOrEmpty(FilePath));
+        unlocked = ProfileFiles.ReadAchievements(ProfileFiles.ReadOrEmpty(FilePath, warn));
     }
 
     public string FilePath { get; }

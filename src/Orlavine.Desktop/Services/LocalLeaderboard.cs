@@ -7,10 +7,10 @@ internal sealed class LocalLeaderboard : ILeaderboardService
 
     private readonly Dictionary<string, List<LeaderboardScore>> boards;
 
-    public LocalLeaderboard(string dataDirectory)
+    public LocalLeaderboard(string dataDirectory, Action<string>? warn = null)
     {
         FilePath = Path.Combine(dataDirectory, FileName);
-        boards = ProfileFiles.ReadLeaderboards(ProfileFiles.ReadOrEmpty(FilePath));
+        boards = ProfileFiles.ReadLeaderboards(ProfileFiles.ReadOrEmpty(FilePath, warn));
     }
 
     public string FilePath { get; }

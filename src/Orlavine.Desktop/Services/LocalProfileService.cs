@@ -13,11 +13,11 @@ internal sealed class LocalProfileService : ISignInService
 
     private readonly bool online;
 
-    public LocalProfileService(string dataDirectory, bool online, Func<DateTime>? utcNow = null)
+    public LocalProfileService(string dataDirectory, bool online, Func<DateTime>? utcNow = null, Action<string>? warn = null)
     {
         this.online = online;
         FilePath = Path.Combine(dataDirectory, FileName);
-        (PlayerName, CreatedUtc) = LoadOrCreate(FilePath, (utcNow ?? (() => DateTime.UtcNow))());
+        (PlayerName, CreatedUtc) = LoadOrCreate(FilePath, (utcNow ?? (() => DateTime.UtcNow))(), warn);
     }
 
     public string FilePath { get; }
@@ -31,21 +31,15 @@ internal sealed class LocalProfileService : ISignInService
         done(online);
     }
 
-    private static (string Name, DateTime Created) LoadOrCreate(string path, DateTime now)
+    // A profile that cannot be read is replaced below; saves do not depend on it.
+    private static (string Name, DateTime Created) LoadOrCreate(string path, DateTime now, Action<string>? warn)
     {
-        try
+        if (SmallJson.ReadFile(path, warn) is { } o
+            && SmallJson.String(o, "playerName") is { } name && !string.IsNullOrWhiteSpace(name))
         {
-            if (File.Exists(path) && SmallJson.ReadObject(File.ReadAllText(path)) is { } o
-                && SmallJson.String(o, "playerName") is { } name && !string.IsNullOrWhiteSpace(name))
-            {
-                var created = DateTime.TryParse(SmallJson.String(o, "createdUtc"), CultureInfo.InvariantCulture,
-                    DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var c) ? c : now;
-                return (name, created);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A profile that cannot be read is replaced below; saves do not depend on it.
+            var created = DateTime.TryParse(SmallJson.String(o, "createdUtc"), CultureInfo.InvariantCulture,
+                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var c) ? c : now;
+            return (name, created);
         }
         try
         {

@@ -130,15 +130,23 @@ internal static class ProfileFiles
     private static string DateText(DateTime utc) =>
         DateTime.SpecifyKind(utc.Kind == DateTimeKind.Local ? utc.ToUniversalTime() : utc, DateTimeKind.Utc).ToString("O", CultureInfo.InvariantCulture);
 
-    /// <summary>The file's bytes, or empty when it is missing, unreadable or too large to be ours.</summary>
-    public static byte[] ReadOrEmpty(string path)
+    /// <summary>
+    /// The file's bytes, or empty when it is missing, or when it is unreadable, no regular file or too
+    /// large to be ours (then <paramref name="warn"/> says so: the profile starts empty).
+    /// </summary>
+    public static byte[] ReadOrEmpty(string path, Action<string>? warn = null)
     {
         try
         {
-            return File.Exists(path) ? SafeFile.ReadAtMost(path, MaxFileBytes) ?? [] : [];
+            return BoundedFile.ReadAll(path, MaxFileBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (FileNotFoundException)
         {
+            return [];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            warn?.Invoke($"{Path.GetFileName(path)} could not be read and was replaced by an empty one: {e.Message}");
             return [];
         }
     }

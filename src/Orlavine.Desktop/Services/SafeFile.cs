@@ -28,14 +28,4 @@ internal static class SafeFile
         }
         FolderFlush.TryFlush(folder);
     }
-
-    /// <summary>The file's bytes, or null when it is larger than any file of ours could be.</summary>
-    public static byte[]? ReadAtMost(string path, long maxBytes)
-    {
-        using var input = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (input.Length > maxBytes) return null;
-        var bytes = new byte[input.Length];
-        input.ReadExactly(bytes);
-        return bytes;
-    }
 }

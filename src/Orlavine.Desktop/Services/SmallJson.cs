@@ -10,6 +10,34 @@ namespace Orlavine.Desktop;
 /// </summary>
 internal static class SmallJson
 {
+    /// <summary>Far more than any of these files holds; a larger one is not ours.</summary>
+    public const long MaxFileBytes = 64 * 1024;
+
+    /// <summary>
+    /// The properties of the object in the file; null when there is no file, or when it is no JSON
+    /// object, no regular file, too large or unreadable (then <paramref name="warn"/> says which, once).
+    /// </summary>
+    public static Dictionary<string, JsonElement>? ReadFile(string path, Action<string>? warn)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = BoundedFile.ReadAll(path, MaxFileBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            warn?.Invoke($"{Path.GetFileName(path)} could not be read, the defaults are used: {e.Message}");
+            return null;
+        }
+        var o = ReadObject(Encoding.UTF8.GetString(bytes));
+        if (o == null) warn?.Invoke($"{Path.GetFileName(path)} is damaged, the defaults are used");
+        return o;
+    }
+
     /// <summary>The object's properties, or null when the text is not a JSON object.</summary>
     public static Dictionary<string, JsonElement>? ReadObject(string text)
     {

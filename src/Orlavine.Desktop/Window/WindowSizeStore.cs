@@ -10,20 +10,12 @@ internal sealed class WindowSizeStore(string dataDirectory)
 
     public string FilePath => Path.Combine(dataDirectory, FileName);
 
-    public (int Width, int Height)? Load()
+    public (int Width, int Height)? Load(Action<string>? warn = null)
     {
-        try
-        {
-            if (!File.Exists(FilePath)) return null;
-            var o = SmallJson.ReadObject(File.ReadAllText(FilePath));
-            if (o == null || SmallJson.Int(o, "width") is not int w || SmallJson.Int(o, "height") is not int h) return null;
-            if (w < OptionParser.MinSide || h < OptionParser.MinSide || w > OptionParser.MaxSide || h > OptionParser.MaxSide) return null;
-            return (w, h);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        var o = SmallJson.ReadFile(FilePath, warn);
+        if (o == null || SmallJson.Int(o, "width") is not int w || SmallJson.Int(o, "height") is not int h) return null;
+        if (w < OptionParser.MinSide || h < OptionParser.MinSide || w > OptionParser.MaxSide || h > OptionParser.MaxSide) return null;
+        return (w, h);
     }
 
     public void Save(int width, int height)

@@ -66,7 +66,7 @@ public static class WardrobeFile
             if (!File.Exists(path))
             {
                 if (!File.Exists(temp)) return null;
-                var recovered = TryParse(File.ReadAllBytes(temp), out string? why);
+                var recovered = TryRead(temp, out string? why);
                 if (recovered == null)
                 {
                     warn("An unfinished wardrobe write was dropped: " + why);
@@ -78,12 +78,7 @@ public static class WardrobeFile
             }
             // The file in place is whole; a temporary one beside it never finished its rename.
             TryDelete(temp);
-            if (new FileInfo(path).Length > MaxBytes)
-            {
-                warn($"The wardrobe file is over {MaxBytes} bytes and was ignored.");
-                return null;
-            }
-            var record = TryParse(File.ReadAllBytes(path), out string? reason);
+            var record = TryRead(path, out string? reason);
             if (record == null) warn("The wardrobe file is damaged and was ignored: " + reason);
             return record;
         }
@@ -125,6 +120,20 @@ public static class WardrobeFile
         w.WriteStartArray(name);
         foreach (string label in labels) w.WriteStringValue(label);
         w.WriteEndArray();
+    }
+
+    // Only a regular file of at most the largest wardrobe is read at all.
+    private static WardrobeRecord? TryRead(string path, out string? reason)
+    {
+        try
+        {
+            return TryParse(BoundedFile.ReadAll(path, MaxBytes), out reason);
+        }
+        catch (InvalidDataException e)
+        {
+            reason = e.Message;
+            return null;
+        }
     }
 
     /// <summary>The record in <paramref name="bytes"/>, or null with the reason it was refused.</summary>

@@ -13,6 +13,8 @@ public sealed class SaveManager : SceneObject
     public const string BackupFileName = "playerdatabackup.xml";
     /// <summary>The write in progress; a finished one left behind by a crash is recovered at the next read.</summary>
     public const string TempFileName = "playerdata.tmp";
+    /// <summary>Far more than any save; a larger file, or anything not a regular file, is a damaged save.</summary>
+    public const long MaxSaveBytes = 64L << 20;
 
     public Master master = null!;
     public GameServices gameServices = null!;
@@ -134,7 +136,7 @@ public sealed class SaveManager : SceneObject
         RecoverInterruptedSave();
         string source = OldestXml(excludeCurrent: true)
             ?? throw new FileNotFoundException("There is no backup save to restore.", backupPath);
-        byte[] bytes = File.ReadAllBytes(source);
+        byte[] bytes = BoundedFile.ReadAll(source, MaxSaveBytes);
         PlayerData pd = PlayerDataXml.Read(bytes);
         WriteTempFile(output => output.Write(bytes));
         PutTempInPlace();
@@ -146,10 +148,20 @@ public sealed class SaveManager : SceneObject
     public bool SaveIsValid()
     {
         EnsureFolder();
-        using var input = new FileStream(playerPath, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
-        var stamp = (input.Length, File.GetLastWriteTimeUtc(playerPath));
-        if (verifiedCurrent == stamp) return true;
-        bool valid = PlayerDataXml.IsWellFormed(input);
+        bool valid;
+        (long, DateTime) stamp;
+        try
+        {
+            using Stream input = BoundedFile.OpenRead(playerPath, MaxSaveBytes);
+            stamp = (input.Length, File.GetLastWriteTimeUtc(playerPath));
+            if (verifiedCurrent == stamp) return true;
+            valid = PlayerDataXml.IsWellFormed(input);
+        }
+        catch (InvalidDataException)
+        {
+            verifiedCurrent = null;
+            return false;
+        }
         verifiedCurrent = valid ? stamp : null;
         return valid;
     }
@@ -169,11 +181,21 @@ public sealed class SaveManager : SceneObject
     /// <summary>The XML file written least recently, directly in the data folder; null when there is none.</summary>
     public string? GetPathOfOldestXML() => OldestXml(excludeCurrent: false);
 
-    /// <summary>The bytes of the current save (the cloud copy), or an empty array when there is none.</summary>
+    /// <summary>
+    /// The bytes of the current save (the cloud copy), or an empty array when there is none. A current
+    /// save that is not a regular file or is far too large throws <see cref="InvalidDataException"/>.
+    /// </summary>
     public byte[] GetPlayerBytes()
     {
         EnsureFolder();
-        return File.Exists(playerPath) ? File.ReadAllBytes(playerPath) : Array.Empty<byte>();
+        try
+        {
+            return BoundedFile.ReadAll(playerPath, MaxSaveBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return Array.Empty<byte>();
+        }
     }
 
     /// <summary>A cloud copy as a record; null for an empty copy. Throws when unreadable.</summary>
@@ -199,7 +221,7 @@ public sealed class SaveManager : SceneObject
 
     private static PlayerData ReadFile(string path)
     {
-        using var input = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+        using Stream input = BoundedFile.OpenRead(path, MaxSaveBytes);
         return PlayerDataXml.Read(input);
     }
 
@@ -274,7 +296,7 @@ public sealed class SaveManager : SceneObject
         if (File.Exists(playerPath) || !File.Exists(tempPath)) return;
         try
         {
-            PlayerDataXml.Read(File.ReadAllBytes(tempPath));
+            ReadFile(tempPath);
         }
         catch (InvalidDataException)
         {

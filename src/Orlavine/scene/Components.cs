@@ -18,6 +18,7 @@ public static class GameComponents
         if (services.DevelopmentLogPath is { } log) master.devLog.WriteTo(log);
         // Every run's lines start with the build that wrote them.
         master.devLog.Log("Orlavine " + GameVersion.Text);
+        foreach (string warning in services.EarlyWarnings) master.devLog.Warning(warning);
         var save = new SaveManager();
         var bus = new Business();
         var stockMarket = new StockMarket();

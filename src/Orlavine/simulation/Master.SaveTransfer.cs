@@ -77,7 +77,7 @@ public sealed partial class Master
             SaveExports.KeepBeforeImport(services.DataDirectory, save.GetPlayerBytes(), LocalNow());
             save.InstallImported(bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             devLog.Warning("Import of " + path + " failed: " + e.Message);
             ui.Message(ImportFailedText, 1);

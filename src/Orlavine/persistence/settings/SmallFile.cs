@@ -73,14 +73,9 @@ public static class SmallFile
     private static T? TryParse<T>(string path, int maxBytes, Func<byte[], T> parse, out string? reason) where T : class
     {
         reason = null;
-        if (new FileInfo(path).Length > maxBytes)
-        {
-            reason = $"over {maxBytes} bytes";
-            return null;
-        }
         try
         {
-            return parse(File.ReadAllBytes(path));
+            return parse(BoundedFile.ReadAll(path, maxBytes));
         }
         catch (InvalidDataException e)
         {

@@ -16,7 +16,7 @@ public static class SaveExports
     public const string FolderName = "exports";
     public const string Prefix = "orlavine-";
     /// <summary>Far more than any save; a bigger file is not read into memory at all.</summary>
-    public const long MaxSaveBytes = 64L << 20;
+    public const long MaxSaveBytes = SaveManager.MaxSaveBytes;
 
     public static string FolderOf(string dataFolder) => Path.Combine(dataFolder, FolderName);
 
@@ -111,10 +111,11 @@ public static class SaveExports
         byte[] bytes;
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) throw new InvalidDataException("there is no such file");
-            if (info.Length > MaxSaveBytes) throw new InvalidDataException($"it is over {MaxSaveBytes >> 20} MB, far bigger than any save");
-            bytes = File.ReadAllBytes(path);
+            bytes = BoundedFile.ReadAll(path, MaxSaveBytes);
+        }
+        catch (FileNotFoundException e)
+        {
+            throw new InvalidDataException("there is no such file", e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

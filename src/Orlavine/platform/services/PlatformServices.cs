@@ -28,6 +28,11 @@ public sealed class PlatformServices
     /// memory only, as tests do.
     /// </summary>
     public string? DevelopmentLogPath { get; init; }
+    /// <summary>
+    /// Warnings from before the game and its development log existed (the host's own files, read first),
+    /// written to the log as it starts.
+    /// </summary>
+    public IReadOnlyList<string> EarlyWarnings { get; init; } = [];
     /// <summary>The moment "now" for the game's wall-clock rules (install time, away time).</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 }
