@@ -24,9 +24,11 @@ internal static class SaveTransferCommand
             return Fail(errors, $"cannot export to {target}: {e.Message}");
         }
         if (Directory.Exists(destination)) return Fail(errors, $"cannot export to {destination}: it is a folder; name the file to write");
+        // A link stays a link: the copy is written to the file it names.
+        if (ExportTarget(destination, out string? refusal) is not { } written) return Fail(errors, $"cannot export to {destination}: {refusal}");
         // The loader takes every XML file directly in the data folder for a save.
-        if (string.Equals(Path.GetDirectoryName(destination), dataDirectory, StringComparison.Ordinal)
-            && destination.EndsWith(".xml", StringComparison.OrdinalIgnoreCase))
+        if (string.Equals(Path.GetDirectoryName(written), dataDirectory, StringComparison.Ordinal)
+            && written.EndsWith(".xml", StringComparison.OrdinalIgnoreCase))
             return Fail(errors, $"cannot export to {destination}: an XML file beside the saves would be taken for one; choose another folder");
 
         var files = Files(dataDirectory);
@@ -35,7 +37,7 @@ internal static class SaveTransferCommand
         try
         {
             var (_, bytes) = SaveExports.Read(source);
-            SaveExports.Write(destination, bytes);
+            SaveExports.Write(written, bytes);
         }
         catch (InvalidDataException e)
         {
@@ -45,8 +47,52 @@ internal static class SaveTransferCommand
         {
             return Fail(errors, $"cannot export to {destination}: {e.Message}");
         }
-        output.WriteLine($"Exported the save to {destination}");
+        output.WriteLine(written == destination
+            ? $"Exported the save to {destination}"
+            : $"Exported the save to {written}, which the link {destination} names");
         return 0;
+    }
+
+    /// <summary>
+    /// The file an export to <paramref name="destination"/> writes: the destination itself when nothing
+    /// is there or a regular file is, the file a link names (followed to its end) when it is a link. Null
+    /// with the reason for anything else: a device, a pipe or a socket is never replaced by a copy.
+    /// </summary>
+    private static string? ExportTarget(string destination, out string? refusal)
+    {
+        refusal = null;
+        string target = destination;
+        try
+        {
+            var entry = new FileInfo(destination);
+            if (entry.LinkTarget != null)
+            {
+                FileSystemInfo? end = File.ResolveLinkTarget(destination, returnFinalTarget: true);
+                if (end == null)
+                {
+                    refusal = "it is a link that could not be followed";
+                    return null;
+                }
+                target = end.FullName;
+            }
+        }
+        catch (IOException e)
+        {
+            refusal = "it is a link that could not be followed (" + e.Message + ")";
+            return null;
+        }
+        switch (FileKinds.Of(target))
+        {
+            case FileKind.Missing:
+            case FileKind.Regular:
+                return target;
+            case FileKind.Folder:
+                refusal = "it names a folder; name the file to write";
+                return null;
+            default:
+                refusal = "it is not a regular file (a device, a pipe or a socket); nothing was written";
+                return null;
+        }
     }
 
     /// <summary>

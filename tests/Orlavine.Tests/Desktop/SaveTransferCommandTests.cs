@@ -38,6 +38,64 @@ public sealed class SaveTransferCommandTests : IDisposable
         Assert.Empty(errors.ToString());
     }
 
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint mode);
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    public void An_export_over_something_that_is_no_file_is_refused_and_leaves_it_as_it_was(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        PutSaves(current: 42);
+        string target = Path.Combine(outside, "copy.xml");
+        if (kind == "pipe") Assert.Equal(0, MakeFifo(target, 0b110_000_000));
+        else File.CreateSymbolicLink(target, "/dev/null");
+
+        Assert.Equal(2, SaveTransferCommand.Export(target, folder.Path, output, errors));
+
+        Assert.Contains("not a regular file", errors.ToString());
+        Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.Empty(output.ToString());
+        var entry = new FileInfo(target);
+        if (kind == "pipe") Assert.Null(entry.LinkTarget);
+        else Assert.Equal("/dev/null", entry.LinkTarget);
+        // Still no regular file: a pipe's length is nothing, a device's link still names the device.
+        Assert.NotEqual(FileKind.Regular, FileKinds.Of(target));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_export_to_a_link_writes_the_file_it_names_and_keeps_the_link(bool fileExists)
+    {
+        PutSaves(current: 42);
+        string real = Path.Combine(outside, "real.xml");
+        if (fileExists) File.WriteAllText(real, "old");
+        string link = Path.Combine(outside, "link.xml");
+        File.CreateSymbolicLink(link, real);
+
+        Assert.Equal(0, SaveTransferCommand.Export(link, folder.Path, output, errors));
+
+        Assert.Equal(real, new FileInfo(link).LinkTarget);
+        Assert.Equal(42, CashIn(real));
+        Assert.Contains(real, output.ToString());
+        Assert.Empty(errors.ToString());
+    }
+
+    [Fact]
+    public void An_export_through_a_link_into_the_data_folder_is_refused_like_one_made_there()
+    {
+        PutSaves(current: 42);
+        string link = Path.Combine(outside, "link.xml");
+        File.CreateSymbolicLink(link, Path.Combine(folder.Path, "copy.xml"));
+
+        Assert.Equal(2, SaveTransferCommand.Export(link, folder.Path, output, errors));
+
+        Assert.Contains("would be taken for one", errors.ToString());
+        Assert.False(File.Exists(Path.Combine(folder.Path, "copy.xml")));
+    }
+
     [Theory]
     [InlineData("none", "there is no save in")]
     [InlineData("damaged", "does not read")]
