@@ -129,13 +129,41 @@ public class MenuRulesTests
     public void A_menu_with_a_tutorial_starts_it_the_first_time_only()
     {
         var (ui, world) = Shell(7);
-        var menu = TestWorlds.NewMenu("Casino");
+        var t = ui.tutorial;
+        world.Master.tutorialsCompleted.Remove("Bank");
+        var menu = TestWorlds.NewMenu("Bank");
         menu.hasTutorial = true;
+
         ui.OpenMenu(menu);
-        Assert.Contains("Casino", world.Master.tutorialsCompleted);
-        int count = world.Master.tutorialsCompleted.Count;
+        Assert.Equal((true, "Bank"), (t.inTutorial, t.currentGroup?.groupName));
+        Assert.Single(world.Master.tutorialsCompleted, n => n == "Bank");
+
+        t.LeaveTutorial();
         ui.CloseMenu(menu);
         ui.OpenMenu(menu);
-        Assert.Equal(count, world.Master.tutorialsCompleted.Count);
+        Assert.False(t.inTutorial);
+        Assert.Single(world.Master.tutorialsCompleted, n => n == "Bank");
+    }
+
+    /// <summary>
+    /// The flag mirrors the stats menu however it goes: while it is set every change of cash rewrites the
+    /// reset multiplier's text, which nobody then sees.
+    /// </summary>
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("another tab opened")]
+    public void The_stats_flag_follows_the_stats_menu(string how)
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        var stats = ui.menuObjects.Find(x => x.name == "Stats")!;
+        ui.OpenMenu(stats);
+        Assert.True(ui.statsPanelOpen);
+
+        if (how == "closed") ui.CloseMenu(stats);
+        else ui.OpenMenu(ui.menuObjects.Find(x => x.name == "workbusiness"));
+
+        Assert.False(stats.panel.Active);
+        Assert.False(ui.statsPanelOpen);
     }
 }

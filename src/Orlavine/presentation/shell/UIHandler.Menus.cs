@@ -122,6 +122,8 @@ public sealed partial class UIHandler
         openMenus.Remove(menu);
         menu.Close();
         if (menu.name == "CashShop") cashShopOpen = false;
+        // The flag mirrors the menu: left set, every change of cash would keep rewriting a hidden text.
+        if (menu.name == "Stats") statsPanelOpen = false;
         if (ReferenceEquals(menu, toDoPopup)) SetToDoOpenFalse();
     }
 }
