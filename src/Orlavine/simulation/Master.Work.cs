@@ -7,8 +7,16 @@ public sealed partial class Master
 {
     public const string NoJobText = "You don't have a job!";
     public const string TooTiredText = "Too tired!";
-    /// <summary>Criminal pay spreads this far either side of the rate unless the job has its own spread.</summary>
-    public const float DefaultCriminalEarningRange = 0.3f;
+    /// <summary>
+    /// Criminal pay spreads this far either side of the rate unless the job has its own spread. A double,
+    /// as the rows that show the range use it: a single-precision 0.3 pays a unit 69.9999988 of a rate of
+    /// 100 that the row promises "70 to 130".
+    /// </summary>
+    public const double DefaultCriminalEarningRange = 0.3;
+
+    /// <summary>The spread of a criminal job's pay either side of its rate.</summary>
+    public static double CriminalSpread(Job job) =>
+        job.data.usesCustomEarningRange ? job.data.customEarningRange : DefaultCriminalEarningRange;
 
     /// <summary>The work button: starts one unit, or refuses and changes nothing.</summary>
     public void Work()
@@ -80,7 +88,7 @@ public sealed partial class Master
     /// <summary>Pay of one criminal unit, spread evenly over the job's range around its rate.</summary>
     public double CriminalPay(Job job)
     {
-        double r = job.data.usesCustomEarningRange ? job.data.customEarningRange : DefaultCriminalEarningRange;
+        double r = CriminalSpread(job);
         double h = job.hourlyRate;
         double low = h - h * r;
         double high = h + h * r;

@@ -7,8 +7,6 @@ namespace Orlavine;
 // the panel's experience counts are plain numbers.
 public sealed partial class UIHandler
 {
-    /// <summary>Spread of criminal pay either side of the rate when the job has no spread of its own.</summary>
-    public const double DefaultCrimeSpread = 0.3;
 
     /// <summary>The experience that counts for the job: crime experience for criminal jobs.</summary>
     public double ExperienceFor(Job job) => Master.IsCriminal(job) ? master.crimeExp : master.totalExp;
@@ -38,7 +36,7 @@ public sealed partial class UIHandler
     /// <summary>The two ends of a criminal job's pay, boosted while a boost runs.</summary>
     public (double low, double high) PayRange(Job job)
     {
-        double r = job.data.usesCustomEarningRange ? job.data.customEarningRange : DefaultCrimeSpread;
+        double r = Master.CriminalSpread(job);
         double boost = master.boosting ? 1 + master.cashBoostAmount : 1;
         // The rate times (1 - r) and (1 + r): 100 at the usual spread reads 70 to 130, not 69.99.
         return (job.hourlyRate * (1 - r) * boost, job.hourlyRate * (1 + r) * boost);

@@ -113,6 +113,25 @@ public class WorkTests
         Assert.Equal(0, g.Random.Remaining);
     }
 
+    /// <summary>The lowest and highest pay a unit can bring are the ends its row shows, to the last bit.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_criminal_unit_pays_within_the_range_its_row_shows(bool customSpread)
+    {
+        Job mugger = NewerCriminal("Mugger", JobData.CrimeType.Violent, 0, baseRate: 100, safeUnits: 10);
+        mugger.data.usesCustomEarningRange = customSpread;
+        mugger.data.customEarningRange = 0.7f;
+        using var g = new JobGame(mugger);
+        g.Hold("Mugger");
+        var (low, high) = g.UI.PayRange(g.Job("Mugger"));
+        g.Random.Add(0f, 1f);
+
+        Assert.Equal(low, g.Master.CriminalPay(g.Job("Mugger")));
+        Assert.Equal(high, g.Master.CriminalPay(g.Job("Mugger")));
+        if (!customSpread) Assert.Equal((70.0, 130.0), (low, high));
+    }
+
     [Theory]
     [InlineData(0f, 50)]
     [InlineData(1f, 150)]
