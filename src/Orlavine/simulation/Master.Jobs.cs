@@ -195,8 +195,10 @@ public sealed partial class Master
         if (required > have) text.Append("Need ").Append(Plain(required)).Append(ending);
     }
 
-    // Numbers in requirement texts read as the device writes a plain number: 150, 2.5.
-    private static string Plain(double value) => value.ToString(CultureInfo.CurrentCulture);
+    // Numbers in requirement texts and generated quest tasks are written one way on every computer
+    // (150, 2.5): the quest rules read the tasks back, and a desktop set to write "2,5" or "1.000" must
+    // not change what a requirement says.
+    private static string Plain(double value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The task texts of a generic quest that leads to <paramref name="j"/>.</summary>
     public string[] GetTasksFromJobRequirements(Job j)

@@ -7,7 +7,6 @@ namespace Orlavine;
 // the panel's experience counts are plain numbers.
 public sealed partial class UIHandler
 {
-
     /// <summary>The experience that counts for the job: crime experience for criminal jobs.</summary>
     public double ExperienceFor(Job job) => Master.IsCriminal(job) ? master.crimeExp : master.totalExp;
 

@@ -29,6 +29,22 @@ public class RequirementTests
         m.newEducationVariantOneFourZero = "B";
     }
 
+    /// <summary>A requirement reads the same on a desktop that writes numbers its own way.</summary>
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("en-US")]
+    public void Requirement_lines_write_their_numbers_in_one_form_whatever_the_desktop_locale(string locale)
+    {
+        using var g = new JobGame(Ordinary("Cashier", 0));
+        Job job = Ordinary("Surveyor", 1234.5);
+        job.data.vitReq = 2.5;
+        using var culture = new CultureScope(locale);
+
+        Assert.Equal("Need 1234.5 total exp.\nNeed 2.5 vitality.", g.Master.CheckRequirements(job));
+        Assert.Equal("Get 1234.5 Job Exp", g.Master.GetTasksFromJobRequirements(job)[0]);
+    }
+
     [Theory]
     [InlineData(300, "Associate", 0, "Need Associate's in Mathematics.")] // a Bachelor is not an Associate
     [InlineData(150, "Associate", 0, "")]
