@@ -24,6 +24,8 @@ internal sealed record HostOptions
     public bool Help { get; init; }
     /// <summary>Print the version and end.</summary>
     public bool Version { get; init; }
+    /// <summary>Write the game's icon files into this folder, without the window, and end (the release build does).</summary>
+    public string? WriteIconsTo { get; init; }
     /// <summary>The wall clock the game sees starts at this UTC moment and runs on from there.</summary>
     public DateTime? ClockStart { get; init; }
     /// <summary>Play this many game hours headless with the simulated player, then report; null for a window.</summary>

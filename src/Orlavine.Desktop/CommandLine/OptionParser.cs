@@ -39,6 +39,8 @@ internal static class OptionParser
                                checks of any load (no window); the save it replaces becomes the
                                backup and is kept in the data folder's exports folder too
           --version            print the version and end
+          --write-icons DIR    write the game's icon as PNG (256 and 512 pixels), .ico and .icns
+                               into DIR (no window), then end
           --help               show this text
         """;
 
@@ -158,6 +160,13 @@ internal static class OptionParser
                             o = o with { SimulateHours = h };
                         else error = $"--simulate needs a number of game hours above 0 and at most {MaxSimulatedHours}, not \"{v}\"";
                     }
+                    break;
+                }
+                case "--write-icons":
+                {
+                    string v = Value();
+                    if (error == null && v.Trim().Length == 0) error = "--write-icons needs a folder";
+                    o = o with { WriteIconsTo = v };
                     break;
                 }
                 case "--plot":

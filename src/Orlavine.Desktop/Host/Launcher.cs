@@ -23,6 +23,18 @@ internal static class Launcher
             output.WriteLine("Orlavine " + GameVersion.Text);
             return 0;
         }
+        if (options.WriteIconsTo is { } iconFolder)
+        {
+            try
+            {
+                foreach (var name in IconFiles.WriteAll(iconFolder)) output.WriteLine(Path.Combine(iconFolder, name));
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                return Usage(errors, $"cannot write the icons into {iconFolder}: {e.Message}");
+            }
+        }
 
         var (letter, splitError) = options.ResolveSplitTest(Environment.GetEnvironmentVariable(OptionParser.SplitTestVariable));
         if (splitError != null) return Usage(errors, splitError);
@@ -101,11 +113,14 @@ internal static class Launcher
             catch { services.Dispose(); throw; }
         });
 
+        var iconWork = Task.Run(WindowIcon.Paint);
+
         GameWindow window;
         try
         {
             window = GameWindow.Open(width, height, workArea);
             StartupMarks.Mark("window open");
+            WindowIcon.Set(iconWork.GetAwaiter().GetResult());
         }
         catch (InvalidOperationException e)
         {

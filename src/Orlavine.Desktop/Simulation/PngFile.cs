@@ -4,7 +4,7 @@ using System.IO.Compression;
 namespace Orlavine.Desktop;
 
 /// <summary>
-/// Writes an RGB picture as a PNG file: the signature, a header chunk, the rows (each with filter
+/// Writes an RGB or RGBA picture as a PNG file: the signature, a header chunk, the rows (each with filter
 /// byte 0) deflated in one data chunk, and the end chunk, each chunk with its CRC-32. Small and
 /// self-contained, so a headless run can draw without any graphics library.
 /// </summary>
@@ -13,10 +13,15 @@ internal static class PngFile
     private static readonly byte[] Signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The PNG bytes of a picture given as rows of R, G, B bytes, top row first.</summary>
-    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgb)
+    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgb) => Encode(width, height, rgb, 3);
+
+    /// <summary>The PNG bytes of a picture given as rows of R, G, B, A bytes (alpha not premultiplied), top row first.</summary>
+    public static byte[] EncodeWithAlpha(int width, int height, ReadOnlySpan<byte> rgba) => Encode(width, height, rgba, 4);
+
+    private static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgb, int channels)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A picture needs at least one pixel.");
-        if (rgb.Length != width * height * 3) throw new ArgumentException("The pixels do not match the size.", nameof(rgb));
+        if (rgb.Length != width * height * channels) throw new ArgumentException("The pixels do not match the size.", nameof(rgb));
 
         using var file = new MemoryStream();
         file.Write(Signature);
@@ -25,7 +30,7 @@ internal static class PngFile
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
         header[8] = 8;  // bits per channel
-        header[9] = 2;  // colour type: RGB
+        header[9] = (byte)(channels == 4 ? 6 : 2); // colour type: RGB with alpha, or RGB
         header[10] = 0; // deflate
         header[11] = 0; // adaptive filtering (every row says "none")
         header[12] = 0; // not interlaced
@@ -35,7 +40,7 @@ internal static class PngFile
         {
             using (var z = new ZLibStream(data, CompressionLevel.Optimal, leaveOpen: true))
             {
-                int stride = width * 3;
+                int stride = width * channels;
                 for (int y = 0; y < height; y++)
                 {
                     z.WriteByte(0);

@@ -10,6 +10,9 @@ namespace Orlavine.Desktop;
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
+    /// <summary>The window's class and application id, as the desktop entry's StartupWMClass names it.</summary>
+    public const string WindowClass = "orlavine";
+
     private RenderTexture2D canvas;
     private bool hasCanvas;
     private int width, height;
@@ -37,8 +40,11 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(width, height, "Orlavine");
+        // The window layer names the window's class after the title it opens with: "orlavine", the
+        // name the desktop entry matches, so docks and task bars group the window under its icon.
+        Raylib.InitWindow(width, height, WindowClass);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
+        Raylib.SetWindowTitle("Orlavine");
         // Escape belongs to the game (it closes panels); closing the window is the quit request.
         Raylib.SetExitKey(KeyboardKey.Null);
         // Clicks are taken as they come rather than from the state at each poll (see the hook).
