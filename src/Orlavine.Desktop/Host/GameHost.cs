@@ -86,7 +86,9 @@ internal sealed class GameHost
             double now = frames * FixedStep;
             if (runner != null && !quit.Started)
             {
-                runner.Step();
+                // A script's presses are one moment, as a player's presses in a frame are: saves they ask
+                // for are written once, after them.
+                scene.AsOneMoment(() => runner.Step());
                 if (runner.Error != null)
                 {
                     Fail($"script {options.Script}: {runner.Error}");

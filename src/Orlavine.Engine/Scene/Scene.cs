@@ -168,6 +168,31 @@ public sealed class Scene
         atEndOfTick.Add(action);
     }
 
+    /// <summary>
+    /// Runs <paramref name="action"/> as one moment of its own, as if inside a tick: what it asks for the
+    /// end of the tick runs when it returns. For what the host does between frames on the game's behalf
+    /// (a script's press), so it counts as one moment, as a player's press in a frame does.
+    /// </summary>
+    public void AsOneMoment(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (Ticking)
+        {
+            action();
+            return;
+        }
+        Ticking = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            RunEndOfTick();
+            Ticking = false;
+        }
+    }
+
     private void RunEndOfTick()
     {
         try
