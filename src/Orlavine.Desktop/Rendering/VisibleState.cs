@@ -79,6 +79,7 @@ internal static class VisibleState
                 h.Add(l.Bold);
                 h.Add(l.Italic);
                 h.Add(l.Wrap);
+                h.Add(l.OneLine);
                 h.Add(l.Align);
                 h.Add(l.VerticalAlign);
                 h.Add(l.RichText);

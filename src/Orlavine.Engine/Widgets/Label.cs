@@ -62,13 +62,21 @@ public class Label : Widget
     /// <summary>Parse tags; off for texts that may contain a literal '&lt;'.</summary>
     public bool RichText = true;
 
+    /// <summary>
+    /// Shows the text's line breaks as spaces: a pill whose text is built as "BUY\nX1" reads on one
+    /// line. Set it before the text is first shown.
+    /// </summary>
+    public bool OneLine;
+
+    private string Shown(string source) => OneLine ? source.Replace('\n', ' ') : source;
+
     /// <summary>The text split into styled runs, parsed once per change of text.</summary>
     public IReadOnlyList<TextRun> Runs => runs ??= RichText
-        ? Engine.RichText.Parse(text)
-        : new[] { new TextRun(text, TextStyle.Plain) };
+        ? Engine.RichText.Parse(Shown(text))
+        : new[] { new TextRun(Shown(text), TextStyle.Plain) };
 
     /// <summary>The <see cref="ShortText"/> as runs, or null when there is none.</summary>
     public IReadOnlyList<TextRun>? ShortRuns => shortText == null ? null : shortRuns ??= RichText
-        ? Engine.RichText.Parse(shortText)
-        : new[] { new TextRun(shortText, TextStyle.Plain) };
+        ? Engine.RichText.Parse(Shown(shortText))
+        : new[] { new TextRun(Shown(shortText), TextStyle.Plain) };
 }

@@ -174,4 +174,29 @@ public class AchievementAlertTests
         world.Run(0.2);
         Assert.False(ui.warningBox.Active);
     }
+
+    /// <summary>
+    /// The notice drifts where it covers nothing to press and none of a walkthrough's card, over which
+    /// it is drawn, never under the walkthrough's grey.
+    /// </summary>
+    [Fact]
+    public void The_notice_drifts_clear_of_a_walkthrough_card_and_every_control()
+    {
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        ui.CloseWarning();
+        ui.tutorial.StartTutorial("Bank500");
+        world.Run(0.2);
+        world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);
+        var notice = world.Scene.Root.Find<Label>("AchievementNotice")!;
+        Layout.Run(world.Scene.Root);
+        var start = notice.WorldRect;
+        // Its whole path: from where it starts to where it has faded.
+        var path = start with { H = start.H + 100 };
+        // The controls, and the walkthrough's card, which is kept clear of as a control is.
+        var clear = ClearSpot.Controls(world.Scene.Root, new HashSet<Widget> { notice, ui.blocker, ui.blockAllBlocker });
+        var cards = world.Scene.Root.Descendants().Where(w => ReferenceEquals(w.Tag, ClearSpot.KeepClear) && w.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(clear, c => Assert.False(path.Intersect(c) is { W: > 0, H: > 0 }, $"over a control at {c}"));
+    }
 }

@@ -107,4 +107,34 @@ public class OverlapTests
         Assert.True(world.UI.houseProgressObject.ActiveInHierarchy);
         Assert.Empty(ControlsUnder(world, world.UI.houseProgressObject));
     }
+
+    /// <summary>
+    /// A message ("You get the job!", "Need 15 total exp.") takes a place clear of every menu's title as
+    /// well as its controls: the screen always has room beside the title.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_message_covers_no_title_of_any_menu(bool oldArt)
+    {
+        var world = Game(oldArt);
+        var ui = world.UI;
+        var found = new List<string>();
+        foreach (var menu in ui.menuObjects.ToList())
+        {
+            ui.OpenMenu(menu);
+            for (int lines = 1; lines <= 2; lines++)
+            {
+                ui.Message(string.Join("\n", Enumerable.Repeat("Need 15 total exp.", lines)), lines);
+                Layout.Run(world.Scene.Root);
+                var box = ui.messageBox.WorldRect;
+                foreach (var title in ClearSpot.Titles(world.Scene.Root, new HashSet<Widget> { ui.messageBox }))
+                {
+                    var overlap = box.Intersect(title);
+                    if (overlap.W > 0 && overlap.H > 0) found.Add($"{menu.name}, {lines} lines: over {title}");
+                }
+            }
+        }
+        Assert.Empty(found);
+    }
 }

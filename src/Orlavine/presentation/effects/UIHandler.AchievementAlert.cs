@@ -95,6 +95,9 @@ public sealed partial class UIHandler
 
     private TextFloatAndFade? achievementNotice;
 
+    // The notice moves this far a step while fading this much, so it drifts speed / fade units in all.
+    private const float NoticeSpeed = 2f, NoticeFade = 0.02f, NoticeDrift = NoticeSpeed / NoticeFade;
+
     // The notice rises from the alert and fades within about a second; it takes no input. It lives in the
     // popup layer, so the ad overlay and the test store's dialog cover it, and a second unlock in the same
     // moment replaces it rather than printing over it.
@@ -112,8 +115,15 @@ public sealed partial class UIHandler
         const float width = 620, height = 80;
         float x = Math.Clamp(from.Center.X - width / 2, 24f, Engine.Scene.CanvasWidth - 24f - width);
         float y = Math.Clamp(from.Bottom + 10, 20f, Engine.Scene.CanvasHeight - 20f - height);
-        label.Box(0, 0, width, height);
+        // The whole way it drifts must stay clear of controls, titles and a walkthrough's card: placed
+        // as tall as its path, then flung from the top of that place.
+        label.Box(x, y, width, height + NoticeDrift);
+        Layout.Run(Scene.Root);
+        ClearSpot.Place(label, Scene.Root, new Rect(24, 20, Engine.Scene.CanvasWidth - 48, Engine.Scene.CanvasHeight - 40), width,
+            blocker, blockAllBlocker);
+        var at = label.Position;
+        label.Size = new System.Numerics.Vector2(label.Size.X, height);
         achievementNotice = new TextFloatAndFade(Scene.Scheduler, label) { holdStill = ReducedMotion };
-        achievementNotice.StartFling(x, y, 0, 1, 2f, 0.02f, AchievementNotice);
+        achievementNotice.StartFling(at.X, at.Y, 0, 1, NoticeSpeed, NoticeFade, AchievementNotice);
     }
 }

@@ -5,7 +5,8 @@ namespace Orlavine;
 
 /// <summary>
 /// Finds a place for something shown over the play (a message, a progress card) where it covers no
-/// control the player could press: the nearest height to where it would normally sit.
+/// control the player could press, and no title: the nearest height to where it would normally sit.
+/// A title is given way where the screen has room for it; a control always comes first.
 /// </summary>
 internal static class ClearSpot
 {
@@ -29,7 +30,9 @@ internal static class ClearSpot
     /// </summary>
     public static void Place(Widget box, Widget root, Rect bounds, float narrowest, params Widget[] absent)
     {
-        var obstacles = Controls(root, new HashSet<Widget>(absent) { box });
+        var left = new HashSet<Widget>(absent) { box };
+        var obstacles = Controls(root, left);
+        var titles = Titles(root, left);
         var r = box.WorldRect;
         if (r.H > bounds.H) return;   // taller than the bounds: leave it where it is
         Rect best = r;
@@ -39,7 +42,7 @@ internal static class ClearSpot
             float middle = r.X + (r.W - w) / 2;
             foreach (float x in w < r.W ? new[] { middle, bounds.X, bounds.Right - w } : [middle])
             {
-                var spot = Nearest(new Rect(x, r.Y, w, r.H), bounds, obstacles, out float cover);
+                var spot = Nearest(new Rect(x, r.Y, w, r.H), bounds, obstacles, titles, out float cover);
                 if (cover < bestCover) { best = spot; bestCover = cover; }
                 if (cover == 0) break;
             }
@@ -57,7 +60,7 @@ internal static class ClearSpot
 
     // The clear height nearest to the box's own, the higher of two equally near first; clamped into the
     // bounds, so both ends are tried. Without one, the height that covers least.
-    private static Rect Nearest(Rect box, Rect bounds, List<Rect> obstacles, out float bestCover)
+    private static Rect Nearest(Rect box, Rect bounds, List<Rect> obstacles, List<Rect> titles, out float bestCover)
     {
         float up = bounds.Y - box.Y, down = bounds.Bottom - box.Bottom;
         float reach = Math.Max(-up, down);
@@ -68,13 +71,16 @@ internal static class ClearSpot
             foreach (float sign in k == 0 ? [1f] : new[] { -1f, 1f })
             {
                 var spot = box with { Y = box.Y + Math.Clamp(sign * k * Step, up, down) };
-                float cover = Covered(spot, obstacles);
+                // A control covered outweighs any amount of title: a title is only text to read.
+                float cover = Covered(spot, obstacles) * TitleWeight + Covered(spot, titles);
                 if (cover < bestCover) { best = spot; bestCover = cover; }
                 if (cover == 0) return best;
             }
         }
         return best;
     }
+
+    private const float TitleWeight = 1000f;
 
     private static float Covered(Rect box, List<Rect> obstacles)
     {
@@ -96,6 +102,44 @@ internal static class ClearSpot
         var found = new List<Rect>();
         Collect(root, new Rect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight), root, absent, found);
         return found;
+    }
+
+    /// <summary>
+    /// The shown titles (a menu's or a popup's "Title", a card's "Heading", any text in the title size)
+    /// as far as they show, with a little air around them.
+    /// </summary>
+    public static List<Rect> Titles(Widget root, IReadOnlySet<Widget> absent)
+    {
+        var found = new List<Rect>();
+        CollectTitles(root, new Rect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight), absent, found);
+        return found;
+    }
+
+    private static void CollectTitles(Widget w, Rect clip, IReadOnlySet<Widget> absent, List<Rect> found)
+    {
+        if (!w.Active || absent.Contains(w)) return;
+        if (w is Label { Text.Length: > 0 } l && (l.Name is "Title" or "Heading" || l.FontSize >= Theme.Title))
+        {
+            var shown = TextExtent(l).Intersect(clip);
+            if (shown.W > 0 && shown.H > 0) found.Add(shown.Inset(-Clearance));
+        }
+        var inner = w is ScrollView ? clip.Intersect(w.WorldRect) : clip;
+        foreach (var c in w.Children) CollectTitles(c, inner, absent, found);
+    }
+
+    // About where a title's words stand in its box: a title's box often spans its card, its words a
+    // part of it, and a box beside the words covers nothing to read. A generous width a character.
+    private static Rect TextExtent(Label l)
+    {
+        var r = l.WorldRect;
+        float width = Math.Min(r.W, l.Text.Length * l.FontSize * 0.62f);
+        float x = l.Align switch
+        {
+            TextAlign.Center => r.X + (r.W - width) / 2,
+            TextAlign.End => r.Right - width,
+            _ => r.X,
+        };
+        return new Rect(x, r.Y, width, r.H);
     }
 
     private static void Collect(Widget w, Rect clip, Widget root, IReadOnlySet<Widget> absent, List<Rect> found)

@@ -31,17 +31,18 @@ internal static class SharedOverlays
     {
         var box = new Panel(name) { Active = false };
         box.At(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), new Vector2(0, -355), new Vector2(900, 125));
-        group = box.Add(new OpacityGroup(name + "CG"));
-        group.Fill();
-        var face = group.Add(new Panel("Face")
+        var face = box.Add(new Panel("Face")
         {
-            // Opaque: what lies beneath must not read through as part of the message.
+            // Opaque: what lies beneath must not read through as part of the message. The face stays
+            // so while the words fade, so a popup's texts under it never mix with them.
             Color = newArt ? Theme.Ink : Theme.OldInk,
             CornerRadius = newArt ? 44f : 0f,
             Shadow = newArt,
         });
         face.Fill();
-        text = face.Add(Text("msgText", "", Theme.Body, Rgba.White, TextAlign.Center, bold: newArt));
+        group = face.Add(new OpacityGroup(name + "CG"));
+        group.Fill();
+        text = group.Add(Text("msgText", "", Theme.Body, Rgba.White, TextAlign.Center, bold: newArt));
         text.Fill(20);
         return box;
     }

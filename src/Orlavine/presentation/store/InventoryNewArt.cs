@@ -25,6 +25,9 @@ internal static class InventoryNewArt
         mult.Box(590, 8, 260, 104);
         mult.OnClick.BindInScene(ui.FoodMultButton);
         ui.newFoodMultText = mult.Find<Label>("Label")!;
+        // "EAT\nX1" on one line, as the store's pill writes "BUY X1".
+        ui.newFoodMultText.OneLine = true;
+        ui.newFoodMultText.Wrap = false;
         BuildEmptyFridge(fridge.panel, ui);
 
         var shelf = Popup(menus, layer, "Bookshelf", "Bookshelf");

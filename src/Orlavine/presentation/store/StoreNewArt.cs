@@ -68,7 +68,11 @@ internal static class StoreNewArt
         var pill = shelf.Add(Pill(name, "BUY\nX1", Theme.AccentStore, Theme.Small));
         pill.Box(776, 10, 232, 110);
         pill.OnClick.BindInScene(press);
-        return pill.Find<Label>("Label")!;
+        // The caption is built as "BUY\nX1"; on one line it reads as one label, not a stacked pair.
+        var caption = pill.Find<Label>("Label")!;
+        caption.OneLine = true;
+        caption.Wrap = false;
+        return caption;
     }
 
     /// <summary>A padlock over a tab: the tab cannot be pressed, and a tap (or a rest of the pointer) says what opens it.</summary>
