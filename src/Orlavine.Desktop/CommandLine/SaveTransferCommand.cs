@@ -34,9 +34,11 @@ internal static class SaveTransferCommand
         var files = Files(dataDirectory);
         string? source = files.DataExists() && File.Exists(files.playerPath) ? files.playerPath : files.GetPathOfEarliestXML();
         if (source == null) return Fail(errors, $"cannot export: there is no save in {dataDirectory}");
+        string? wardrobeProblem;
         try
         {
-            var (_, bytes) = SaveExports.Read(source);
+            var (record, bytes) = SaveExports.Read(source);
+            wardrobeProblem = WriteWardrobeBeside(written, dataDirectory, record);
             SaveExports.Write(written, bytes);
         }
         catch (InvalidDataException e)
@@ -47,10 +49,33 @@ internal static class SaveTransferCommand
         {
             return Fail(errors, $"cannot export to {destination}: {e.Message}");
         }
-        output.WriteLine(written == destination
-            ? $"Exported the save to {destination}"
-            : $"Exported the save to {written}, which the link {destination} names");
+        string where = written == destination ? destination : $"{written}, which the link {destination} names";
+        output.WriteLine(wardrobeProblem == null
+            ? $"Exported the save to {where}"
+            : $"Exported the save to {where}; its wardrobe could not go beside it ({wardrobeProblem})");
         return 0;
+    }
+
+    // The outfits bought in the exported life go beside it, so an import brings them back with it.
+    private static string? WriteWardrobeBeside(string destination, string dataDirectory, PlayerData life)
+    {
+        try
+        {
+            SaveExports.WriteWardrobeBeside(destination, WardrobeOf(dataDirectory, life));
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    // The data folder's wardrobe when it belongs to that life, else an empty one of that life.
+    private static WardrobeRecord WardrobeOf(string dataDirectory, PlayerData life)
+    {
+        string name = WardrobeLife.Of(life);
+        WardrobeRecord? onDisk = WardrobeFile.Read(dataDirectory, _ => { });
+        return onDisk != null && WardrobeLife.BelongsTo(onDisk, name) ? onDisk : new WardrobeRecord { life = name };
     }
 
     /// <summary>
@@ -119,8 +144,13 @@ internal static class SaveTransferCommand
         try
         {
             files.DataExists();
-            kept = SaveExports.KeepBeforeImport(dataDirectory, files.GetPlayerBytes(), DateTime.Now);
+            byte[] current = files.GetPlayerBytes();
+            kept = SaveExports.KeepBeforeImport(dataDirectory, current, CurrentWardrobe(dataDirectory, current), DateTime.Now);
             files.InstallImported(bytes);
+            // The outfits belong to the life they were bought in: the import brings its own, or none.
+            var wardrobe = SaveExports.ReadWardrobeBeside(file) ?? new WardrobeRecord();
+            wardrobe.life = WardrobeLife.Of(record);
+            WardrobeFile.Write(dataDirectory, wardrobe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -153,6 +183,18 @@ internal static class SaveTransferCommand
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return e.Message;
+        }
+    }
+
+    private static WardrobeRecord? CurrentWardrobe(string dataDirectory, byte[] current)
+    {
+        try
+        {
+            return current.Length == 0 ? null : WardrobeOf(dataDirectory, PlayerDataXml.Read(current));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
         }
     }
 

@@ -4,10 +4,16 @@ namespace Orlavine;
 
 /// <summary>
 /// What the dating panel keeps between runs: the labels of the bought outfits, shoes and jewelry, in
-/// buying order, and which of them are worn (indices into those lists, -1 for nothing worn).
+/// buying order, which of them are worn (indices into those lists, -1 for nothing worn), and the life
+/// they were bought in.
 /// </summary>
 public sealed class WardrobeRecord
 {
+    /// <summary>
+    /// The life the wardrobe belongs to, as its saves name it (their install time); empty in a file
+    /// written before wardrobes knew their life, which then goes with whatever life loads.
+    /// </summary>
+    public string life = "";
     public List<string> outfits = new();
     public List<string> shoes = new();
     public List<string> jewelry = new();
@@ -26,12 +32,16 @@ public static class WardrobeFile
 {
     public const string FileName = "wardrobe.json";
     public const string TempFileName = "wardrobe.tmp";
-    public const int Version = 1;
+    public const int Version = 2;
+    /// <summary>The first files, without the life: still read, as belonging to the life that loads.</summary>
+    public const int VersionWithoutLife = 1;
     /// <summary>Far beyond any wardrobe bought by hand; a bigger file is no wardrobe of ours.</summary>
     public const int MaxBytes = 4 * 1024 * 1024;
     public const int MaxLabelLength = 100;
+    public const int MaxLifeLength = 64;
 
-    private static readonly string[] Properties = { "version", "outfits", "shoes", "jewelry", "wornOutfit", "wornShoes", "wornJewelry" };
+    private static readonly string[] PropertiesWithoutLife = { "version", "outfits", "shoes", "jewelry", "wornOutfit", "wornShoes", "wornJewelry" };
+    private static readonly string[] Properties = [.. PropertiesWithoutLife, "life"];
 
     public static void Write(string folder, WardrobeRecord record)
     {
@@ -110,6 +120,7 @@ public static class WardrobeFile
             w.WriteStartArray("wornJewelry");
             foreach (int i in record.wornJewelry) w.WriteNumberValue(i);
             w.WriteEndArray();
+            w.WriteString("life", record.life);
             w.WriteEndObject();
         }
         return buffer.ToArray();
@@ -170,17 +181,25 @@ public static class WardrobeFile
     private static WardrobeRecord Check(JsonElement root)
     {
         if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not an object");
+        if (!root.TryGetProperty("version", out var versionElement)) throw new InvalidDataException("a property is missing");
+        int version = Int(versionElement, "version");
+        string[] properties = version switch
+        {
+            Version => Properties,
+            VersionWithoutLife => PropertiesWithoutLife,
+            _ => throw new InvalidDataException("an unknown version"),
+        };
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var p in root.EnumerateObject())
         {
-            if (System.Array.IndexOf(Properties, p.Name) < 0) throw new InvalidDataException($"unknown property \"{p.Name}\"");
+            if (System.Array.IndexOf(properties, p.Name) < 0) throw new InvalidDataException($"unknown property \"{p.Name}\"");
             if (!seen.Add(p.Name)) throw new InvalidDataException($"\"{p.Name}\" given twice");
         }
-        if (seen.Count != Properties.Length) throw new InvalidDataException("a property is missing");
-        if (IntProperty(root, "version") != Version) throw new InvalidDataException("an unknown version");
+        if (seen.Count != properties.Length) throw new InvalidDataException("a property is missing");
 
         var record = new WardrobeRecord
         {
+            life = version == Version ? Life(root) : "",
             outfits = Labels(root, "outfits"),
             shoes = Labels(root, "shoes"),
             jewelry = Labels(root, "jewelry"),
@@ -220,14 +239,22 @@ public static class WardrobeFile
         return labels;
     }
 
+    // A save's install time as round-trip text; nothing longer or stranger is one.
+    private static string Life(JsonElement root)
+    {
+        var e = root.GetProperty("life");
+        if (e.ValueKind != JsonValueKind.String) throw new InvalidDataException("\"life\" is not a text");
+        string life = e.GetString()!;
+        if (life.Length > MaxLifeLength || life.Any(char.IsControl)) throw new InvalidDataException("\"life\" names no life");
+        return life;
+    }
+
     private static int Worn(JsonElement root, string name, int owned)
     {
         int i = Int(root.GetProperty(name), name);
         if (i < -1 || i >= owned) throw new InvalidDataException($"\"{name}\" ({i}) is not an owned item");
         return i;
     }
-
-    private static int IntProperty(JsonElement root, string name) => Int(root.GetProperty(name), name);
 
     private static int Int(JsonElement e, string name)
     {

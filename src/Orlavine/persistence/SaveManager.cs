@@ -38,6 +38,9 @@ public sealed class SaveManager : SceneObject
     // The current file as the last read found it, which a load's verdict then applies to.
     private (long Length, DateTime Written)? lastReadCurrent;
 
+    /// <summary>The file the last load read its record from; null until a read succeeded.</summary>
+    public string? LastReadPath { get; private set; }
+
     public override void Start() => EnsureFolder();
 
     /// <summary>Sets the data folder once; the scene start does it from the platform services.</summary>
@@ -110,13 +113,20 @@ public sealed class SaveManager : SceneObject
     {
         RecoverInterruptedSave();
         lastReadCurrent = null;
+        LastReadPath = null;
         if (!File.Exists(playerPath))
-            return ReadFile(GetPathOfEarliestXML() ?? throw new FileNotFoundException("There is no save file.", playerPath));
+        {
+            string newest = GetPathOfEarliestXML() ?? throw new FileNotFoundException("There is no save file.", playerPath);
+            PlayerData found = ReadFile(newest);
+            LastReadPath = newest;
+            return found;
+        }
         var stamp = Stamp(playerPath);
         try
         {
             PlayerData pd = ReadFile(playerPath);
             currentReadsAsSave = lastReadCurrent = stamp;
+            LastReadPath = playerPath;
             return pd;
         }
         catch (InvalidDataException)
@@ -141,6 +151,7 @@ public sealed class SaveManager : SceneObject
         WriteTempFile(output => output.Write(bytes));
         PutTempInPlace();
         lastReadCurrent = currentReadsAsSave;
+        LastReadPath = playerPath;
         return pd;
     }
 
@@ -170,6 +181,7 @@ public sealed class SaveManager : SceneObject
     {
         EnsureFolder();
         verifiedCurrent = currentReadsAsSave = currentUnfit = lastReadCurrent = null;
+        LastReadPath = null;
         File.Delete(playerPath);
         File.Delete(backupPath);
         File.Delete(tempPath);

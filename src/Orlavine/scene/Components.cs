@@ -26,6 +26,7 @@ public static class GameComponents
         var datingFamily = new DatingFamily();
         var tutorial = new Tutorial();
         var history = new PlayHistory();
+        var saveHistory = new SaveHistory();
         var analytics = new AnalyticsBridge();
         var ads = new AdBridge();
         var purchases = new PurchaseBridge();
@@ -44,6 +45,8 @@ public static class GameComponents
         master.tutorial = tutorial;
         master.history = history;
         history.master = master;
+        master.saveHistory = saveHistory;
+        saveHistory.master = master;
 
         ui.master = master;
         ui.tutorial = tutorial;
@@ -85,6 +88,7 @@ public static class GameComponents
         scene.Add(datingFamily);
         scene.Add(tutorial);
         scene.Add(history);
+        scene.Add(saveHistory);
         scene.Add(analytics);
         scene.Add(ads);
         scene.Add(purchases);

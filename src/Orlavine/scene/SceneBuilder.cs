@@ -24,6 +24,11 @@ internal static class SceneBuilder
         ui.importList = ui.oldImportList;
         ui.AddEscapablePopup(ui.newImportList.Panel, ui.CloseImportList);
         ui.AddEscapablePopup(ui.oldImportList.Panel, ui.CloseImportList);
+        ui.newRestoreList = RestoreList.Build(popups, ui, newArt: true, onLoadScreen: false);
+        ui.oldRestoreList = RestoreList.Build(popups, ui, newArt: false, onLoadScreen: false);
+        ui.restoreList = ui.oldRestoreList;
+        ui.AddEscapablePopup(ui.newRestoreList.Panel, () => ui.BackOutOfRestoreList());
+        ui.AddEscapablePopup(ui.oldRestoreList.Panel, () => ui.BackOutOfRestoreList());
         ui.keyGuide = KeyGuide.Build(popups, ui, newArt: false);
         ui.newKeyGuide = KeyGuide.Build(popups, ui, newArt: true);
         CashBoostPopupsNewArt.Build(popups, ui);

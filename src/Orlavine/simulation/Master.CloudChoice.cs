@@ -45,7 +45,12 @@ public sealed partial class Master
         // The local file stays on disk and would become the backup at the first write: only if it
         // would have loaded without repairs.
         if (local != null) save.JudgeLastRead(localClean);
+        // The local life is about to be written over by the cloud's: a good one stays among the earlier
+        // saves, and so does the cloud copy as it loaded.
+        if (localClean) saveHistory.KeepSessionStart(save.LastReadPath);
+        byte[]? cloudAsLoaded = cloudRepairs.Clean ? PlayerDataXml.ToBytes(data) : null;
         LoadFromCloud(data);
+        if (cloudAsLoaded != null) saveHistory.KeepSessionStart(cloudAsLoaded, UtcNow);
     }
 
     /// <summary>

@@ -23,7 +23,10 @@ public sealed partial class Master
             return;
         }
         PlayerData pd = fromBackup ? save.LoadPlayerBackup() : save.LoadPlayer();
-        JudgeLoad(ApplyRecord(pd), fromSaveFiles: true);
+        bool clean = ApplyRecord(pd);
+        JudgeLoad(clean, fromSaveFiles: true);
+        // Only a save that loaded as it was is one to come back to.
+        if (clean) saveHistory.KeepSessionStart(save.LastReadPath);
     }
 
     /// <summary>Applies a record that came from the cloud saved game.</summary>

@@ -122,6 +122,7 @@ public sealed partial class Master
                 else
                 {
                     saveFailureShown = false;
+                    saveHistory.AfterGoodWrite();
                     if (gameServices.authenticated) SaveToCloud();
                 }
             }
@@ -328,6 +329,7 @@ public sealed partial class Master
     {
         save.DeleteData();
         datingFamily.DeleteWardrobe();
+        saveHistory.Delete();
         history?.Delete();
         deleteQuit = true;
         if (gameServices.authenticated)

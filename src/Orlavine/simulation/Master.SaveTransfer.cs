@@ -15,8 +15,8 @@ public sealed partial class Master
     public const double ImportUploadWaitSeconds = 10;
 
     /// <summary>
-    /// The save was replaced by an import: this game must write nothing more, or the life being left
-    /// would land on top of the imported one.
+    /// The save was replaced by an import or a restore: this game must write nothing more, or the life
+    /// being left would land on top of the new one.
     /// </summary>
     public bool importInstalled;
 
@@ -37,6 +37,8 @@ public sealed partial class Master
             // Only a save that reads is worth keeping a copy of.
             PlayerDataXml.Read(bytes);
             string path = SaveExports.DatedPath(ExportsFolder, LocalNow());
+            // The wardrobe first: an export in place always has the outfits of its life beside it.
+            SaveExports.WriteWardrobeBeside(path, datingFamily.WardrobeForCopy());
             SaveExports.Write(path, bytes);
             ui.Message("Save exported as " + Path.GetFileName(path) + ".", 2);
             if (!services.Urls.OpenFolder(ExportsFolder)) devLog.Log("The exports folder could not be shown: " + ExportsFolder);
@@ -74,7 +76,7 @@ public sealed partial class Master
         SaveNow();
         try
         {
-            SaveExports.KeepBeforeImport(services.DataDirectory, save.GetPlayerBytes(), LocalNow());
+            SaveExports.KeepBeforeImport(services.DataDirectory, save.GetPlayerBytes(), datingFamily.WardrobeForCopy(), LocalNow());
             save.InstallImported(bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
@@ -83,15 +85,27 @@ public sealed partial class Master
             ui.Message(ImportFailedText, 1);
             return false;
         }
+        // The outfits of the life left were paid for in that life: the import brings its own, or none.
+        datingFamily.ReplaceWardrobe(SaveExports.ReadWardrobeBeside(path), record);
+        StartAgainOnInstalled(record, ImportingText);
+        return true;
+    }
 
+    /// <summary>
+    /// Another save is in place of the one this game was playing (an import, a restore): nothing more is
+    /// written from this game, the cloud copy follows the new save when signed in, and the game is
+    /// built again on it.
+    /// </summary>
+    private void StartAgainOnInstalled(PlayerData record, string text)
+    {
         importInstalled = true;
         music.Stop();
-        ui.loadBlockerText.Text = ImportingText;
+        ui.loadBlockerText.Text = text;
         ui.ToggleAttemptingLoadBlocker(true);
         if (gameServices.authenticated)
         {
-            // The cloud keeps the longest-played life; the upload carries the imported one's time so
-            // the next start takes the import, not the life it replaced.
+            // The cloud keeps the longest-played life; the upload carries the new one's time so the
+            // next start takes it, not the life it replaced.
             totalSeconds = record.totalSeconds;
             SaveToCloud();
             Scene.StartRoutine(ReloadAfterUpload());
@@ -100,7 +114,6 @@ public sealed partial class Master
         {
             Scene.RequestReload();
         }
-        return true;
     }
 
     private DateTime LocalNow() => DateTime.SpecifyKind(UtcNow, DateTimeKind.Utc).ToLocalTime();

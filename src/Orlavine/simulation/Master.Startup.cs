@@ -96,7 +96,7 @@ public sealed partial class Master
         if (preInitDone) yield break;
         if (!ui.loadBlockerText.Text.StartsWith(LoadProblemText, StringComparison.Ordinal))
             ui.loadBlockerText.Text = LoadProblemText;
-        ui.restartFromBackUpButton.SetActive(true);
+        ui.OfferWaysBack();
     }
 
     private bool SplitTestWaitOver() =>
@@ -199,7 +199,7 @@ public sealed partial class Master
         ui.ToggleAttemptingLoadBlocker(true);
         devLog.Warning("A start-up step failed: " + e);
         ui.loadBlockerText.Text = StartupFailureText.For(e, ReferenceEquals(e, catalogueLoadFailure), reading, devLog.FilePath);
-        ui.restartFromBackUpButton.SetActive(true);
+        ui.OfferWaysBack();
     }
 
     private void StartThirtySecondClock()

@@ -86,7 +86,7 @@ public static class SaveExports
     /// Keeps the save an import is about to replace: the two save files turn over with every write, so
     /// the backup alone would hold it for half a minute of play. Null when there was none that reads.
     /// </summary>
-    public static string? KeepBeforeImport(string dataFolder, byte[] current, DateTime localTime)
+    public static string? KeepBeforeImport(string dataFolder, byte[] current, WardrobeRecord? wardrobe, DateTime localTime)
     {
         if (current.Length == 0) return null;
         try
@@ -98,8 +98,47 @@ public static class SaveExports
             return null;
         }
         string path = DatedPath(FolderOf(dataFolder), localTime, BeforeImportSuffix);
+        if (wardrobe != null) WriteWardrobeBeside(path, wardrobe);
         Write(path, current);
         return path;
+    }
+
+    /// <summary>The wardrobe that goes with the save at <paramref name="savePath"/>: "x.xml" has "x.wardrobe.json".</summary>
+    public static string WardrobePathBeside(string savePath)
+    {
+        string full = Path.GetFullPath(savePath);
+        string stem = full.EndsWith(".xml", StringComparison.OrdinalIgnoreCase) ? full[..^4] : full;
+        return stem + SaveHistoryEntry.WardrobeExtension;
+    }
+
+    /// <summary>
+    /// Writes the wardrobe beside the save at <paramref name="savePath"/>, as any save is written. Only a
+    /// wardrobe file of ours is replaced: something else at that name (a link, a device, a pipe, an empty
+    /// file) is left as it is, and the save goes without its wardrobe (an <see cref="IOException"/>).
+    /// </summary>
+    public static void WriteWardrobeBeside(string savePath, WardrobeRecord wardrobe)
+    {
+        string path = WardrobePathBeside(savePath);
+        var info = new FileInfo(path);
+        if (info.Exists && (info.LinkTarget != null || info.Length == 0))
+            throw new IOException($"{path} is not a wardrobe file; it was left as it is");
+        if (Directory.Exists(path)) throw new IOException($"{path} is a folder");
+        Write(path, WardrobeFile.Serialize(wardrobe));
+    }
+
+    /// <summary>The wardrobe beside an exported save; null when there is none or it does not read (the life then has none).</summary>
+    public static WardrobeRecord? ReadWardrobeBeside(string savePath)
+    {
+        try
+        {
+            string path = WardrobePathBeside(savePath);
+            if (!File.Exists(path)) return null;
+            return WardrobeFile.Parse(BoundedFile.Read(path, WardrobeFile.MaxBytes));
+        }
+        catch (Exception e) when (e is InvalidDataException or ArgumentException or NotSupportedException or IOException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Orlavine;
 
 /// <summary>
 /// The options panel, one per art set: music, sound effects, direct deposit, the achievements, the key
-/// guide, the feedback e-mail, the export and import of the save (<see cref="SaveTransferButtons"/>) and
+/// guide, the feedback e-mail, the export and import of the save and the restore of an earlier one
+/// (<see cref="SaveTransferButtons"/>) and
 /// the save buttons (save, save and quit, delete every save), with the install's own settings among
 /// them (<see cref="DisplayAndSoundRows"/>). The new art switches with
 /// toggles on a rounded card; the old art writes the setting into a plain button's caption ("Music: On").
@@ -15,7 +16,7 @@ internal static class OptionsPanel
     private const float CardWidth = 920, CardHeight = 1840;
     // The old art's rows are plain buttons only, so its card is kept short: a message then finds room
     // above or below it, where it covers nothing to press.
-    private const float OldCardHeight = 1425, OldRow = 90, OldStep = 102;
+    private const float OldCardHeight = 1425, OldRow = 86, OldStep = 96;
 
     public const string VersionCaption = "Version " + GameVersion.Text;
 
@@ -50,17 +51,19 @@ internal static class OptionsPanel
         DisplayAndSoundRows.ReducedMotionNewArt(card, ui, 455);
         DisplayAndSoundRows.NumbersNewArt(card, ui, 580);
 
+        // The buttons below the settings: seven rows of them fit above Done.
+        const float row = 96, step = 106;
         var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
-        achievements.Box(60, 875, 470, 105);
+        achievements.Box(60, 875, 470, row);
         var keys = card.Add(Pill("ShowKeyGuide", "Keys", Theme.AccentSchool));
-        keys.Box(550, 875, 310, 105);
+        keys.Box(550, 875, 310, row);
         Bind(achievements, keys, ui);
         var feedback = card.Add(Pill("SendFeedbackButton", "Send Feedback", Theme.AccentWork));
-        feedback.Row(995, 105, 60);
+        feedback.Row(875 + step, row, 60);
         BindFeedback(feedback, ui);
-        SaveTransferButtons.NewArt(card, ui, 1115, 105);
+        SaveTransferButtons.NewArt(card, ui, 875 + 2 * step, row, step);
 
-        AddSaveButtons(card, ui, 1235, 105, 60, 15, (name, caption, color) => Pill(name, caption, color));
+        AddSaveButtons(card, ui, 875 + 4 * step, row, 60, step - row, (name, caption, color) => Pill(name, caption, color));
         // Which build this is, for a player reporting a problem.
         card.Add(Text("VersionText", VersionCaption, Theme.Small, Theme.InkSoft, TextAlign.Center)).Row(1625, 46, 60);
 
@@ -109,9 +112,9 @@ internal static class OptionsPanel
         var feedback = card.Add(OldButton("SendFeedbackButton", "Send Feedback"));
         feedback.Row(buttons + OldStep, OldRow, 80);
         BindFeedback(feedback, ui);
-        SaveTransferButtons.OldArt(card, ui, buttons + 2 * OldStep, OldRow);
+        SaveTransferButtons.OldArt(card, ui, buttons + 2 * OldStep, OldRow, OldStep);
 
-        AddSaveButtons(card, ui, buttons + 3 * OldStep + 20, OldRow, 80, OldStep - OldRow, (name, caption, _) => OldButton(name, caption));
+        AddSaveButtons(card, ui, buttons + 4 * OldStep, OldRow, 80, OldStep - OldRow, (name, caption, _) => OldButton(name, caption));
 
         var close = card.Add(OldButton("CloseOptions", "Close"));
         close.Anchored(0.5f, 1f, 0, -30, 480, OldRow);

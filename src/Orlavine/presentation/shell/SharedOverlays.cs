@@ -101,7 +101,8 @@ internal static class SharedOverlays
         ui.loadingBar.Anchored(0.5f, 0f, 0, 940, 560, 28);
 
         var scroll = screen.Add(new ScrollView("LoadTextScroll") { Color = Rgba.Clear });
-        scroll.At(new(0, 0), new(1, 0), new(0.5f, 0), new(0, 980), new(-120, 560));
+        // Clear of the three ways out below it.
+        scroll.At(new(0, 0), new(1, 0), new(0.5f, 0), new(0, 980), new(-120, 420));
         var content = new Widget("LoadTextContent").At(new(0, 0), new(1, 0), new(0.5f, 0), Vector2.Zero, new(0, 1200));
         ui.loadBlockerText = content.Add(Text("loadBlockerText", "Loading your life...", Theme.Small, Theme.InkSoft, TextAlign.Center));
         ui.loadBlockerText.RichText = false;
@@ -114,6 +115,13 @@ internal static class SharedOverlays
         restart.Active = false;
         ui.restartFromBackUpButton = restart;
         restart.OnClick.BindInScene(ui.RestartFromBackUp);
+        var earlier = screen.Add(Pill("RestoreEarlierSave", UIHandler.RestoreButtonText, Theme.AccentHome));
+        earlier.Anchored(0.5f, 1f, 0, -340, 640, 150);
+        earlier.Active = false;
+        ui.restoreEarlierButton = earlier;
+        earlier.OnClick.BindInScene(() => ui.ShowRestoreList(fromLoadScreen: true));
         ui.savedGamePicker = SavedGamePicker.Build(screen, ui);
+        // Last, so it lies over every button of the screen.
+        ui.loadScreenRestoreList = RestoreList.Build(screen, ui, newArt: true, onLoadScreen: true);
     }
 }

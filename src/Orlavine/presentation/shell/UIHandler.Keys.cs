@@ -13,7 +13,12 @@ public sealed partial class UIHandler
 
     private void OnKey(Key key)
     {
-        if (attemptingLoadBlocker.Active) return;
+        if (attemptingLoadBlocker.Active)
+        {
+            // The load screen's own list of earlier saves is the one thing there that Escape backs out of.
+            if (key == Key.Escape) BackOutOfRestoreList();
+            return;
+        }
         // In a text field digits, letters and spaces are what the player types.
         if (Scene.Input.FocusedField != null && key is Key.Space or Key.W or >= Key.Digit0 and <= Key.Digit9) return;
         switch (key)

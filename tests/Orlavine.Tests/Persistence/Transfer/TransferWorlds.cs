@@ -39,10 +39,14 @@ internal static class TransferWorlds
         (m.cash, m.currentJob.Length > 0 ? (int)m.GetJob(m.currentJob).experience : 0, m.charisma, m.currentJob);
 
     /// <summary>Every file of the folder and its subfolders with its bytes, to show that nothing changed.</summary>
-    public static Dictionary<string, byte[]> Snapshot(string folder) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+    public static Dictionary<string, byte[]> Snapshot(string folder)
+    {
+        // The earlier saves are written off the frame: the folder is looked at once they are down.
+        SaveHistory.WaitForWrites();
+        return Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(f => !f.EndsWith(".lock", StringComparison.Ordinal) && !f.EndsWith(".jsonl", StringComparison.Ordinal))
             .ToDictionary(f => Path.GetRelativePath(folder, f), File.ReadAllBytes);
+    }
 
     /// <summary>Opens the list from the options and picks the row of <paramref name="fileName"/>; the prompt then asks.</summary>
     public static void PickInList(GameWorld world, string fileName)

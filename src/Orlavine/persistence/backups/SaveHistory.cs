@@ -1,0 +1,143 @@
+using Orlavine.Engine;
+
+namespace Orlavine;
+
+/// <summary>
+/// The game's side of the earlier saves (<see cref="SaveHistoryFiles"/>): what is kept when, and the
+/// reading of the list. The copies are taken on the main thread (a file read of a few kilobytes) and
+/// written by <see cref="HistoryWriter"/>, so the flush to the device never holds up a frame.
+/// </summary>
+public sealed class SaveHistory : SceneObject
+{
+    public Master master = null!;
+
+    // The player's day that already has its day's save: one look at the folder a day, not one a save.
+    private DateOnly? dayKept;
+
+    public string Folder => SaveHistoryFiles.FolderOf(master.services.DataDirectory);
+
+    public override void Update(double deltaTime) => HistoryWriter.DrainWarnings(master.devLog.Warning);
+
+    /// <summary>A program that ends the normal way finishes the copies it began.</summary>
+    public override void OnQuit() => WaitForWrites();
+
+    public static void WaitForWrites() => HistoryWriter.WaitIdle(TimeSpan.FromSeconds(10));
+
+    /// <summary>
+    /// The save file just loaded, as it loaded, with the wardrobe that goes with it: kept as the start of
+    /// this session. Only a file that loaded cleanly is given here.
+    /// </summary>
+    public void KeepSessionStart(string? path)
+    {
+        if (path == null) return;
+        byte[] bytes;
+        DateTime written;
+        try
+        {
+            written = File.GetLastWriteTimeUtc(path);
+            bytes = BoundedFile.Read(path, SaveHistoryFiles.MaxEntryBytes);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            master.devLog.Warning("The save that loaded could not be kept among the earlier saves: " + e.Message);
+            return;
+        }
+        Keep(SaveHistoryKind.Session, bytes, written);
+    }
+
+    /// <summary>A save that loaded from elsewhere (the cloud), kept as the start of this session.</summary>
+    public void KeepSessionStart(byte[] bytes, DateTime writtenUtc) => Keep(SaveHistoryKind.Session, bytes, writtenUtc);
+
+    /// <summary>
+    /// After every save that reached the disk: the first one of the player's day is kept as the day's.
+    /// </summary>
+    public void AfterGoodWrite()
+    {
+        DateTime now = master.UtcNow;
+        DateOnly today = SaveHistoryFiles.LocalDay(now);
+        if (dayKept == today) return;
+        dayKept = today;
+        if (SaveHistoryFiles.HasEntryOnDay(Folder, SaveHistoryKind.Day, now)) return;
+        byte[] bytes = master.save.GetPlayerBytes();
+        if (bytes.Length > 0) Keep(SaveHistoryKind.Day, bytes, now);
+    }
+
+    /// <summary>
+    /// Keeps the life a restore is about to replace, and waits until it is on disk: the restore must not
+    /// put another save in its place before it is safe. False when it could not be kept.
+    /// </summary>
+    public bool KeepBeforeRestore(byte[] bytes)
+    {
+        WaitForWrites();
+        string folder = Folder;
+        byte[] wardrobe = WardrobeFile.Serialize(master.datingFamily.WardrobeForCopy());
+        var warnings = new List<string>();
+        SaveHistoryEntry? kept;
+        try
+        {
+            kept = SaveHistoryFiles.Add(folder, SaveHistoryKind.Kept, bytes, wardrobe, master.UtcNow, warnings.Add);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            warnings.Add("The life being left could not be kept: " + e.Message);
+            kept = null;
+        }
+        foreach (string line in warnings) master.devLog.Warning(line);
+        return kept != null;
+    }
+
+    /// <summary>
+    /// The earlier saves a player may go back to, newest first: only those that read back whole and
+    /// hold values a game can reach (each is checked as a load would check it).
+    /// </summary>
+    public List<EarlierSave> Restorable()
+    {
+        HistoryWriter.DrainWarnings(master.devLog.Warning);
+        var found = new List<EarlierSave>();
+        foreach (var entry in SaveHistoryFiles.List(Folder))
+        {
+            if (ReadChecked(entry, out EarlierSave? save, out string? why)) found.Add(save!);
+            else master.devLog.Warning($"The earlier save {Path.GetFileName(entry.Path)} is not offered: {why}");
+        }
+        return found;
+    }
+
+    /// <summary>The entry read back and checked as a load checks a save; false with the reason when it is not fit.</summary>
+    public bool ReadChecked(SaveHistoryEntry entry, out EarlierSave? save, out string? why)
+    {
+        save = null;
+        try
+        {
+            var read = SaveHistoryFiles.Read(entry);
+            // The check repairs a copy, never the record that will be restored from the bytes.
+            var repairs = SaveRepair.Repair(PlayerDataXml.Read(read.Bytes), SaveRanges.Of(master));
+            if (!repairs.Clean)
+            {
+                why = "it holds values no game can reach";
+                return false;
+            }
+            save = read;
+            why = null;
+            return true;
+        }
+        catch (InvalidDataException e)
+        {
+            why = e.Message;
+            return false;
+        }
+    }
+
+    public void Delete()
+    {
+        WaitForWrites();
+        SaveHistoryFiles.Delete(Folder);
+        dayKept = null;
+    }
+
+    private void Keep(SaveHistoryKind kind, byte[] bytes, DateTime writtenUtc)
+    {
+        string folder = Folder;
+        byte[] wardrobe = WardrobeFile.Serialize(master.datingFamily.WardrobeForCopy());
+        HistoryWriter.Enqueue(warn => SaveHistoryFiles.Add(folder, kind, bytes, wardrobe, writtenUtc, warn));
+    }
+}

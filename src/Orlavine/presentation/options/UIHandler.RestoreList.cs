@@ -1,0 +1,117 @@
+using System.Globalization;
+using Orlavine.Engine;
+using SystemExtensions;
+
+namespace Orlavine;
+
+// Going back to an earlier save: the list (from the options, or from the load-failure screen) and the
+// question before one replaces the game.
+public sealed partial class UIHandler
+{
+    public const string RestoreButtonText = "Restore an earlier save";
+
+    internal RestoreList.Parts restoreList = null!, oldRestoreList = null!, newRestoreList = null!, loadScreenRestoreList = null!;
+    /// <summary>The load-failure screen's way to the earlier saves, offered with the backup.</summary>
+    public Button restoreEarlierButton = null!;
+    private readonly List<Button> restoreRows = new();
+    private EarlierSave? restoreAsked;
+
+    /// <summary>The list panel in use (the load screen's while it shows).</summary>
+    public Panel RestoreListPanel => restoreList.Panel;
+    public bool RestoreConfirmShown => restoreList.Confirm.ActiveInHierarchy;
+
+    /// <summary>The load-failure screen's ways out: the backup and the earlier saves.</summary>
+    public void OfferWaysBack()
+    {
+        restartFromBackUpButton.SetActive(true);
+        restoreEarlierButton.SetActive(true);
+    }
+
+    /// <summary>Opens the list, read afresh from the backups folder.</summary>
+    public void ShowRestoreList(bool fromLoadScreen)
+    {
+        restoreList = fromLoadScreen ? loadScreenRestoreList : useNewArt ? newRestoreList : oldRestoreList;
+        foreach (var row in restoreRows) row.Destroy();
+        restoreRows.Clear();
+        var saves = master.saveHistory.Restorable();
+        foreach (var earlier in saves)
+        {
+            var row = RestoreList.Row(restoreList, WrittenText(earlier.Entry.WrittenUtc), RestoreRowDetail(earlier));
+            row.OnClick.AddListener(() => AskToRestore(earlier));
+            restoreRows.Add(row);
+        }
+        restoreList.Empty.SetActive(saves.Count == 0);
+        restoreList.Confirm.SetActive(false);
+        restoreList.Scroll.ScrollToStart();
+        restoreList.Panel.SetActive(true);
+        restoreList.Panel.MoveToFront();
+    }
+
+    public void CloseRestoreList()
+    {
+        if (restoreList == null) return;
+        restoreList.Confirm.SetActive(false);
+        restoreList.Panel.SetActive(false);
+        restoreAsked = null;
+    }
+
+    /// <summary>The question's Cancel: nothing is restored, the list stays.</summary>
+    public void CancelRestore()
+    {
+        restoreList.Confirm.SetActive(false);
+        restoreAsked = null;
+    }
+
+    /// <summary>Escape over the list: the question is backed out of first, then the list closes. False when neither shows.</summary>
+    public bool BackOutOfRestoreList()
+    {
+        if (restoreList == null || !restoreList.Panel.ActiveInHierarchy) return false;
+        if (restoreList.Confirm.Active) CancelRestore();
+        else CloseRestoreList();
+        return true;
+    }
+
+    /// <summary>When an earlier save was written, in the player's own way of writing dates.</summary>
+    public static string WrittenText(DateTime utc) =>
+        DateTime.SpecifyKind(utc, DateTimeKind.Utc).ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
+
+    /// <summary>"$1.25M · 3h 05m played · Start of a session".</summary>
+    public static string RestoreRowDetail(EarlierSave earlier) =>
+        "$" + DoubleExtensions.MakeString(earlier.Record.cash) + " · " + PlayedShort(earlier.Record.totalSeconds)
+        + " · " + KindText(earlier.Entry.Kind);
+
+    public static string KindText(SaveHistoryKind kind) => kind switch
+    {
+        SaveHistoryKind.Session => "Start of a session",
+        SaveHistoryKind.Day => "First save of the day",
+        _ => "Left for an earlier save",
+    };
+
+    private static string PlayedShort(long seconds)
+    {
+        var played = TimeSpan.FromSeconds(Math.Clamp(seconds, 0, SaveRanges.MaxPlayedSeconds));
+        return ((long)played.TotalHours).ToString(CultureInfo.CurrentCulture) + "h "
+            + played.Minutes.ToString("00", CultureInfo.CurrentCulture) + "m played";
+    }
+
+    private void AskToRestore(EarlierSave earlier)
+    {
+        restoreAsked = earlier;
+        string what = "the life saved " + WrittenText(earlier.Entry.WrittenUtc) + ": $" + DoubleExtensions.MakeString(earlier.Record.cash)
+            + ", " + PlayedShort(earlier.Record.totalSeconds) + ".";
+        restoreList.ConfirmText.Text = restoreList.OnLoadScreen
+            ? "The game starts on " + what + " The save that did not load is replaced."
+            : "Your game starts again on " + what + " The game you have now is kept in this list.";
+        restoreList.Confirm.SetActive(true);
+    }
+
+    /// <summary>The question's Restore: the save asked about replaces the game.</summary>
+    public void RestoreAsked()
+    {
+        if (restoreAsked is not { } earlier) return;
+        bool fromLoadScreen = restoreList.OnLoadScreen;
+        CloseRestoreList();
+        if (fromLoadScreen) master.RestartWithEarlierSave(earlier.Entry);
+        else master.RestoreEarlierSave(earlier.Entry);
+    }
+}
