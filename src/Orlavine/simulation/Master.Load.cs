@@ -26,7 +26,7 @@ public sealed partial class Master
         bool clean = ApplyRecord(pd);
         JudgeLoad(clean, fromSaveFiles: true);
         // Only a save that loaded as it was is one to come back to.
-        if (clean) saveHistory.KeepSessionStart(save.LastReadPath);
+        if (clean) saveHistory.KeepSessionStart(save.LastReadPath, pd.timeStamp);
     }
 
     /// <summary>Applies a record that came from the cloud saved game.</summary>

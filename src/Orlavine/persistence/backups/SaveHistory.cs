@@ -25,16 +25,17 @@ public sealed class SaveHistory : SceneObject
 
     /// <summary>
     /// The save file just loaded, as it loaded, with the wardrobe that goes with it: kept as the start of
-    /// this session. Only a file that loaded cleanly is given here.
+    /// this session, dated by the save's own time stamp (the file's time when it has none). Only a file
+    /// that loaded cleanly is given here.
     /// </summary>
-    public void KeepSessionStart(string? path)
+    public void KeepSessionStart(string? path, string? savedAt)
     {
         if (path == null) return;
         byte[] bytes;
         DateTime written;
         try
         {
-            written = File.GetLastWriteTimeUtc(path);
+            written = SaveDates.TryParse(savedAt, out DateTime stamped) ? stamped : File.GetLastWriteTimeUtc(path);
             bytes = BoundedFile.Read(path, SaveHistoryFiles.MaxEntryBytes);
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
@@ -46,7 +47,8 @@ public sealed class SaveHistory : SceneObject
     }
 
     /// <summary>A save that loaded from elsewhere (the cloud), kept as the start of this session.</summary>
-    public void KeepSessionStart(byte[] bytes, DateTime writtenUtc) => Keep(SaveHistoryKind.Session, bytes, writtenUtc);
+    public void KeepSessionStart(byte[] bytes, string? savedAt) =>
+        Keep(SaveHistoryKind.Session, bytes, SaveDates.TryParse(savedAt, out DateTime stamped) ? stamped : master.UtcNow);
 
     /// <summary>
     /// After every save that reached the disk: the first one of the player's day is kept as the day's.
@@ -92,6 +94,8 @@ public sealed class SaveHistory : SceneObject
     /// </summary>
     public List<EarlierSave> Restorable()
     {
+        // A copy still being written belongs in the list: the wait is for a file or two of a few kilobytes.
+        WaitForWrites();
         HistoryWriter.DrainWarnings(master.devLog.Warning);
         var found = new List<EarlierSave>();
         foreach (var entry in SaveHistoryFiles.List(Folder))

@@ -123,5 +123,7 @@ internal static class SharedOverlays
         ui.savedGamePicker = SavedGamePicker.Build(screen, ui);
         // Last, so it lies over every button of the screen.
         ui.loadScreenRestoreList = RestoreList.Build(screen, ui, newArt: true, onLoadScreen: true);
+        // The screen holds every key back from the game beneath; Escape backs out of its list of earlier saves.
+        screen.TakeKey = key => key == Key.Escape && ui.BackOutOfRestoreList();
     }
 }
