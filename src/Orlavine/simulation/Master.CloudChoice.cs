@@ -47,10 +47,10 @@ public sealed partial class Master
         if (local != null) save.JudgeLastRead(localClean);
         // The local life is about to be written over by the cloud's: a good one stays among the earlier
         // saves, and so does the cloud copy as it loaded.
-        if (localClean) saveHistory.KeepSessionStart(save.LastReadPath, local!.timeStamp);
+        if (localClean) saveHistory.NoteReplacedSave(save.LastReadPath, local!.timeStamp);
         byte[]? cloudAsLoaded = cloudRepairs.Clean ? PlayerDataXml.ToBytes(data) : null;
         LoadFromCloud(data);
-        if (cloudAsLoaded != null) saveHistory.KeepSessionStart(cloudAsLoaded, data.timeStamp);
+        if (cloudAsLoaded != null) saveHistory.NoteSessionStart(cloudAsLoaded, data.timeStamp);
     }
 
     /// <summary>

@@ -25,8 +25,9 @@ public sealed partial class Master
         PlayerData pd = fromBackup ? save.LoadPlayerBackup() : save.LoadPlayer();
         bool clean = ApplyRecord(pd);
         JudgeLoad(clean, fromSaveFiles: true);
-        // Only a save that loaded as it was is one to come back to.
-        if (clean) saveHistory.KeepSessionStart(save.LastReadPath, pd.timeStamp);
+        // Only a save that loaded as it was is one to come back to (the start-up's look against the
+        // player's cohort has the last word).
+        if (clean) saveHistory.NoteSessionStart(save.LastReadPath, pd.timeStamp);
     }
 
     /// <summary>Applies a record that came from the cloud saved game.</summary>
@@ -50,6 +51,7 @@ public sealed partial class Master
             preInitDone = false;
             startupFinished = false;
             restoresBegun++;
+            saveHistory.ForgetSessionStart();
             ui.CloseWarning();
             ui.UnloadInitialize();
             if (catalogueLoadFailure != null) ExceptionDispatchInfo.Throw(catalogueLoadFailure);

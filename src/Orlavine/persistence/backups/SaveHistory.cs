@@ -14,9 +14,18 @@ public sealed class SaveHistory : SceneObject
     // The player's day that already has its day's save: one look at the folder a day, not one a save.
     private DateOnly? dayKept;
 
+    // The start of this session, held until the start-up has looked at the save against the player's
+    // cohort: only then is it known whether the save in play loaded cleanly. A local life that the
+    // cloud's replaced was judged on its own and is kept whatever the life in play turns out to be.
+    private readonly List<(byte[] Save, byte[] Wardrobe, DateTime Written, bool InPlay)> sessionStart = new();
+
     public string Folder => SaveHistoryFiles.FolderOf(master.services.DataDirectory);
 
-    public override void Update(double deltaTime) => HistoryWriter.DrainWarnings(master.devLog.Warning);
+    public override void Update(double deltaTime)
+    {
+        HistoryWriter.DrainWarnings(master.devLog.Warning);
+        if (sessionStart.Count > 0 && master.startupFinished) KeepSessionStart();
+    }
 
     /// <summary>A program that ends the normal way finishes the copies it began.</summary>
     public override void OnQuit() => WaitForWrites();
@@ -24,31 +33,44 @@ public sealed class SaveHistory : SceneObject
     public static void WaitForWrites() => HistoryWriter.WaitIdle(TimeSpan.FromSeconds(10));
 
     /// <summary>
-    /// The save file just loaded, as it loaded, with the wardrobe that goes with it: kept as the start of
-    /// this session, dated by the save's own time stamp (the file's time when it has none). Only a file
-    /// that loaded cleanly is given here.
+    /// The save file just loaded cleanly, as it loaded, with the wardrobe that goes with it: kept as the
+    /// start of this session once the start-up has finished without finding anything to repair, dated by
+    /// the save's own time stamp (the file's time when it has none).
     /// </summary>
-    public void KeepSessionStart(string? path, string? savedAt)
+    public void NoteSessionStart(string? path, string? savedAt) => NoteFile(path, savedAt, inPlay: true);
+
+    /// <summary>A save that loaded cleanly from elsewhere (the cloud), noted the same way.</summary>
+    public void NoteSessionStart(byte[] bytes, string? savedAt) =>
+        sessionStart.Add((bytes, WardrobeNow(), SaveDates.TryParse(savedAt, out DateTime stamped) ? stamped : master.UtcNow, true));
+
+    /// <summary>A good local save the cloud's life is about to replace: kept as a session's start of its own.</summary>
+    public void NoteReplacedSave(string? path, string? savedAt) => NoteFile(path, savedAt, inPlay: false);
+
+    /// <summary>A load begins again (a restore): what the last one noted is not this session's start.</summary>
+    public void ForgetSessionStart() => sessionStart.Clear();
+
+    private void NoteFile(string? path, string? savedAt, bool inPlay)
     {
         if (path == null) return;
-        byte[] bytes;
-        DateTime written;
         try
         {
-            written = SaveDates.TryParse(savedAt, out DateTime stamped) ? stamped : File.GetLastWriteTimeUtc(path);
-            bytes = BoundedFile.Read(path, SaveHistoryFiles.MaxEntryBytes);
+            DateTime written = SaveDates.TryParse(savedAt, out DateTime stamped) ? stamped : File.GetLastWriteTimeUtc(path);
+            sessionStart.Add((BoundedFile.Read(path, SaveHistoryFiles.MaxEntryBytes), WardrobeNow(), written, inPlay));
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             master.devLog.Warning("The save that loaded could not be kept among the earlier saves: " + e.Message);
-            return;
         }
-        Keep(SaveHistoryKind.Session, bytes, written);
     }
 
-    /// <summary>A save that loaded from elsewhere (the cloud), kept as the start of this session.</summary>
-    public void KeepSessionStart(byte[] bytes, string? savedAt) =>
-        Keep(SaveHistoryKind.Session, bytes, SaveDates.TryParse(savedAt, out DateTime stamped) ? stamped : master.UtcNow);
+    private void KeepSessionStart()
+    {
+        foreach (var (save, wardrobe, written, inPlay) in sessionStart)
+            if (!inPlay || !master.LoadedWithRepairs) Keep(SaveHistoryKind.Session, save, wardrobe, written);
+        sessionStart.Clear();
+    }
+
+    private byte[] WardrobeNow() => WardrobeFile.Serialize(master.datingFamily.WardrobeForCopy());
 
     /// <summary>
     /// After every save that reached the disk: the first one of the player's day is kept as the day's.
@@ -61,7 +83,7 @@ public sealed class SaveHistory : SceneObject
         dayKept = today;
         if (SaveHistoryFiles.HasEntryOnDay(Folder, SaveHistoryKind.Day, now)) return;
         byte[] bytes = master.save.GetPlayerBytes();
-        if (bytes.Length > 0) Keep(SaveHistoryKind.Day, bytes, now);
+        if (bytes.Length > 0) Keep(SaveHistoryKind.Day, bytes, WardrobeNow(), now);
     }
 
     /// <summary>
@@ -72,7 +94,7 @@ public sealed class SaveHistory : SceneObject
     {
         WaitForWrites();
         string folder = Folder;
-        byte[] wardrobe = WardrobeFile.Serialize(master.datingFamily.WardrobeForCopy());
+        byte[] wardrobe = WardrobeNow();
         var warnings = new List<string>();
         SaveHistoryEntry? kept;
         try
@@ -138,10 +160,9 @@ public sealed class SaveHistory : SceneObject
         dayKept = null;
     }
 
-    private void Keep(SaveHistoryKind kind, byte[] bytes, DateTime writtenUtc)
+    private void Keep(SaveHistoryKind kind, byte[] bytes, byte[] wardrobe, DateTime writtenUtc)
     {
         string folder = Folder;
-        byte[] wardrobe = WardrobeFile.Serialize(master.datingFamily.WardrobeForCopy());
         HistoryWriter.Enqueue(warn => SaveHistoryFiles.Add(folder, kind, bytes, wardrobe, writtenUtc, warn));
     }
 }
