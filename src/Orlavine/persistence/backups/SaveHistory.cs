@@ -55,7 +55,7 @@ public sealed class SaveHistory : SceneObject
         try
         {
             DateTime written = SaveDates.TryParse(savedAt, out DateTime stamped) ? stamped : File.GetLastWriteTimeUtc(path);
-            sessionStart.Add((BoundedFile.Read(path, SaveHistoryFiles.MaxEntryBytes), WardrobeNow(), written, inPlay));
+            sessionStart.Add((SaveHistoryFiles.ReadWhole(path, SaveHistoryFiles.MaxEntryBytes), WardrobeNow(), written, inPlay));
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {

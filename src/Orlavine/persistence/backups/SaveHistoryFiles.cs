@@ -55,7 +55,7 @@ public static class SaveHistoryFiles
     /// </summary>
     public static EarlierSave Read(SaveHistoryEntry entry)
     {
-        byte[] bytes = BoundedFile.Read(entry.Path, MaxEntryBytes);
+        byte[] bytes = ReadWhole(entry.Path, MaxEntryBytes);
         if (SaveHistoryEntry.DigestOf(bytes) != entry.Digest) throw new InvalidDataException("it changed since it was kept");
         PlayerData record = PlayerDataXml.Read(bytes);
         WardrobeRecord? wardrobe = null;
@@ -63,7 +63,7 @@ public static class SaveHistoryFiles
         {
             try
             {
-                wardrobe = WardrobeFile.Parse(BoundedFile.Read(entry.WardrobePath, WardrobeFile.MaxBytes));
+                wardrobe = WardrobeFile.Parse(ReadWhole(entry.WardrobePath, WardrobeFile.MaxBytes));
             }
             catch (InvalidDataException)
             {
@@ -175,6 +175,22 @@ public static class SaveHistoryFiles
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>
+    /// A whole file through the game's one reader (only a regular file, never past the limit), any
+    /// trouble as an <see cref="InvalidDataException"/> saying why.
+    /// </summary>
+    public static byte[] ReadWhole(string path, long maxBytes)
+    {
+        try
+        {
+            return BoundedFile.ReadAll(path, maxBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException("it could not be read: " + e.Message, e);
+        }
     }
 
     public static DateOnly LocalDay(DateTime utc) => DateOnly.FromDateTime(DateTime.SpecifyKind(utc, DateTimeKind.Utc).ToLocalTime());

@@ -133,7 +133,7 @@ public static class SaveExports
         {
             string path = WardrobePathBeside(savePath);
             if (!File.Exists(path)) return null;
-            return WardrobeFile.Parse(BoundedFile.Read(path, WardrobeFile.MaxBytes));
+            return WardrobeFile.Parse(SaveHistoryFiles.ReadWhole(path, WardrobeFile.MaxBytes));
         }
         catch (Exception e) when (e is InvalidDataException or ArgumentException or NotSupportedException or IOException)
         {

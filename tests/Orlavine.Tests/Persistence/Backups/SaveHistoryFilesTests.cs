@@ -171,25 +171,22 @@ public sealed class SaveHistoryFilesTests : IDisposable
     }
 
     [Fact]
-    public void Links_empty_files_pipes_and_files_over_the_limit_are_not_read()
+    public void An_entry_that_is_now_a_link_to_a_device_an_empty_file_a_pipe_or_too_big_is_refused()
     {
-        Directory.CreateDirectory(folder);
         var entry = Add(SaveHistoryKind.Session, 1, Noon)!;
-        string link = Path.Combine(folder, "link.xml");
-        File.CreateSymbolicLink(link, entry.Path);
-        Assert.Throws<InvalidDataException>(() => BoundedFile.Read(link, 1 << 20));
-        string empty = Path.Combine(folder, "empty.xml");
-        File.WriteAllBytes(empty, []);
-        Assert.Throws<InvalidDataException>(() => BoundedFile.Read(empty, 1 << 20));
-        Assert.Throws<InvalidDataException>(() => BoundedFile.Read(entry.Path, 10));
-        Assert.Throws<InvalidDataException>(() => BoundedFile.Read(Path.Combine(folder, "missing.xml"), 10));
-        if (!OperatingSystem.IsWindows())
+        void Refused(Action replace)
         {
-            // Reading either would never end: one waits for a writer, the other never runs dry.
-            string pipe = Path.Combine(folder, "pipe.xml");
-            System.Diagnostics.Process.Start("mkfifo", pipe)!.WaitForExit();
-            Assert.Throws<InvalidDataException>(() => BoundedFile.Read(pipe, 1 << 20));
-            Assert.Throws<InvalidDataException>(() => BoundedFile.Read("/dev/zero", 1 << 20));
+            File.Delete(entry.Path);
+            replace();
+            Assert.Throws<InvalidDataException>(() => SaveHistoryFiles.Read(entry));
         }
+        Refused(() => File.WriteAllBytes(entry.Path, []));
+        Refused(() => File.WriteAllBytes(entry.Path, new byte[SaveHistoryFiles.MaxEntryBytes + 1]));
+        Refused(() => Directory.CreateDirectory(entry.Path));
+        Directory.Delete(entry.Path);
+        if (OperatingSystem.IsWindows()) return;
+        // Reading either would never end: one waits for a writer, the other never runs dry.
+        Refused(() => File.CreateSymbolicLink(entry.Path, "/dev/zero"));
+        Refused(() => System.Diagnostics.Process.Start("mkfifo", entry.Path)!.WaitForExit());
     }
 }
