@@ -25,10 +25,10 @@ internal static class DamagedSaves
         "1E+300", "99999",
     };
 
-    // Finite, but at or past the top of what any sum of two amounts can hold.
+    // Finite, but past the ceiling of amounts (the last just one step of double above it).
     private static readonly string[] HugeAmounts =
     {
-        "1.7976931348623157E+308", "1E+308", "8.98846567431158E+307", "1E+301", "1.0000000000000001E+300",
+        "1.7976931348623157E+308", "1E+308", "8.98846567431158E+307", "1E+301", "1.0000000000000002E+300",
     };
 
     // The elements holding money, skills, experience, the multiplier, pay and business figures.
