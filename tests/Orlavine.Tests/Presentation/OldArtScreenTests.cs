@@ -24,6 +24,29 @@ public class OldArtScreenTests
         Assert.True(world.Scene.Find("OldArt/Stats")!.ActiveInHierarchy);
     }
 
+    /// <summary>Each job row, and the work panel once a job is held, shows the job's own picture.</summary>
+    [Fact]
+    public void The_job_rows_and_the_work_panel_show_each_jobs_picture()
+    {
+        var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall);
+        var ui = world.UI;
+        TestWorlds.Open(world, "JobSearch");
+        Orlavine.Engine.Layout.Run(world.Scene.Root);
+        foreach (var (label, row) in ui.ordinaryJobEntries.Take(4))
+        {
+            Job job = world.Master.GetJob(label);
+            Assert.True(row.jobImage.ActiveInHierarchy, label);
+            Assert.Same(JobBoardIcons.ForJob(job, newArt: false), row.jobImage.Drawing);
+            Rect picture = row.jobImage.WorldRect, card = row.root.WorldRect;
+            Assert.True(picture.W > 50 && picture.X >= card.X && picture.Bottom <= card.Bottom, label);
+        }
+
+        world.Master.ApplyForJob("Cashier");
+        TestWorlds.Open(world, "workbusiness");
+        Assert.True(ui.curJobDesc.jobImage.ActiveInHierarchy);
+        Assert.Same(JobBoardIcons.ForJob(world.Master.GetJob("Cashier"), newArt: false), ui.curJobDesc.jobImage.Drawing);
+    }
+
     [Fact]
     public void Escape_closes_the_topmost_closable_menu()
     {

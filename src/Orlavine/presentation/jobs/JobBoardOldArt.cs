@@ -59,12 +59,14 @@ internal static class JobBoardOldArt
         box.Row(120, 760);
         box.Add(Text("Caption", "Current Job:", Theme.Small, Theme.OldInk)).Box(40, 24, 900, 50);
         var name = box.Add(Text("jobName", UIHandler.JoblessName, Theme.Title, Theme.OldInk, TextAlign.Start, bold: true));
-        name.Box(40, 74, 960, 90);
+        name.Box(40, 74, 760, 90);
         var rate = box.Add(Text("jobRate", "$0 / hr", Theme.Body, Theme.OldInk, TextAlign.Start));
-        rate.Box(40, 176, 960, 70);
+        rate.Box(40, 176, 760, 70);
         var exp = box.Add(Text("jobExp", "Exp: 0 / Total: 0", Theme.Body, Theme.OldInk, TextAlign.Start));
-        exp.Box(40, 250, 960, 70);
-        var picture = box.Add(new Picture("jobImage") { Active = false });
+        exp.Box(40, 250, 760, 70);
+        // The held job's picture beside its name, as on its row.
+        var picture = box.Add(new Picture("jobImage"));
+        picture.Box(820, 60, 200, 200);
         ui.curJobDesc = new JobEntry(box, name, rate, exp, picture);
 
         ui.workProgress = box.Add(Bar("workProgress", Theme.CashGreen, Theme.OldBarBack, 0));
