@@ -87,6 +87,40 @@ public class HeadlessSimulationTests
         Assert.Empty(SaveRoundTrip.Differences(SaveRoundTrip.Fields(Save(10, "Chef")), SaveRoundTrip.Fields(Save(10, "Chef"))));
     }
 
+    // The largest amounts a save file can hold, imported as a player would and then played: the first
+    // interest or pay used to overflow them to infinity and stop the simulation at its first check.
+    [Theory]
+    [InlineData("bankBalance", "1.7976931348623157E+308")]
+    [InlineData("multiplier", "1E+308")]
+    public void A_save_holding_the_largest_amounts_imports_and_plays_on_finite(string field, string value)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "orlavine-sim-" + Guid.NewGuid().ToString("N"));
+        bool shortForm = DoubleExtensions.shortenToString;
+        try
+        {
+            Directory.CreateDirectory(dir);
+            string file = Path.Combine(dir, "huge.xml");
+            File.WriteAllText(file, $"<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<PlayerData><totalSeconds>600</totalSeconds><cash>50</cash>"
+                + $"<{field}>{value}</{field}></PlayerData>");
+            string data = Path.Combine(dir, "data");
+            var errors = new StringWriter();
+            Assert.True(Launcher.Run(["--import", file, "--data-dir", data, "--offline"], new StringWriter(), errors) == 0, errors.ToString());
+
+            var output = new StringWriter();
+            int code = Launcher.Run(["--simulate", "0.02", "--data-dir", data], output, errors);
+
+            Assert.True(code == 0, output + errors.ToString());
+            Assert.Contains("Invariants: held at every one of 72 simulated seconds", output.ToString());
+            foreach (string save in Directory.GetFiles(data, "*.xml"))
+                Assert.Null(SaveAmountCheck.FirstNonFinite(PlayerDataXml.Read(File.ReadAllBytes(save))));
+        }
+        finally
+        {
+            DoubleExtensions.shortenToString = shortForm;
+            try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+        }
+    }
+
     [Fact]
     public void The_plot_samples_stay_within_their_memory_and_evenly_spread()
     {
