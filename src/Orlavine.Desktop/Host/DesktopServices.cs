@@ -11,6 +11,7 @@ internal sealed class DesktopServices : IDisposable
         Music = new RaylibMusic();
         Sounds = new RaylibSoundEffects();
         var clock = ClockFrom(options.ClockStart);
+        Notifier = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? new FreedesktopNotifier() : new NoNotifier();
         Platform = new PlatformServices
         {
             DataDirectory = dataDirectory,
@@ -26,6 +27,7 @@ internal sealed class DesktopServices : IDisposable
             Sounds = Sounds,
             Urls = new OsUrlOpener(),
             Clipboard = new RaylibClipboard(),
+            Notifier = Notifier,
             Device = new DesktopDeviceInfo(),
             Purchases = new LocalTestStore(),
             Ads = new LocalAdService(),
@@ -50,10 +52,12 @@ internal sealed class DesktopServices : IDisposable
     public JsonLinesAnalytics Analytics { get; }
     public RaylibMusic Music { get; }
     public RaylibSoundEffects Sounds { get; }
+    public INotifier Notifier { get; }
 
     public void Dispose()
     {
         Sounds.Dispose();
+        (Notifier as IDisposable)?.Dispose();
         Analytics.Dispose();
         Music.Dispose();
     }

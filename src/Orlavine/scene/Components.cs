@@ -30,6 +30,7 @@ public static class GameComponents
         var analytics = new AnalyticsBridge();
         var ads = new AdBridge();
         var purchases = new PurchaseBridge();
+        var notifications = new NotificationBridge();
         var gameServices = new GameServices();
 
         master.ui = ui;
@@ -72,6 +73,9 @@ public static class GameComponents
         purchases.master = master;
         purchases.ui = ui;
         purchases.services = services;
+        notifications.master = master;
+        notifications.ui = ui;
+        notifications.services = services;
         gameServices.master = master;
         gameServices.ui = ui;
         gameServices.save = save;
@@ -92,6 +96,7 @@ public static class GameComponents
         scene.Add(analytics);
         scene.Add(ads);
         scene.Add(purchases);
+        scene.Add(notifications);
         // Last: its start opens the start-up, which may reach every component above.
         scene.Add(gameServices);
         return master;

@@ -36,6 +36,8 @@ internal static class SceneBuilder
         PlatformScreens.Build(root, ui);
         RichTextPopup.Build(popups, ui);
         FeedbackPopup.Build(popups, ui);
+        ui.notificationOptions = NotificationOptions.Build(popups, ui, newArt: false);
+        ui.newNotificationOptions = NotificationOptions.Build(popups, ui, newArt: true);
         ui.achievementsScreen = AchievementsScreen.Build(popups, ui, newArt: false);
         ui.newAchievementsScreen = AchievementsScreen.Build(popups, ui, newArt: true);
         ui.leaderboardScreen = LeaderboardScreen.Build(popups, ui, newArt: false);

@@ -14,6 +14,14 @@ public sealed partial class Master
     private long pausedAtTotalSeconds;
 
     /// <summary>
+    /// While in the background: the seconds since it went there that the game did not count as play
+    /// (a host that ticks slowly there counts only some), so far 0 in front.
+    /// </summary>
+    public long BackgroundSecondsUnpaid() =>
+        !Scene.Paused || pauseTime == DateTime.MinValue ? 0
+        : Math.Max(0, (long)(UtcNow - pauseTime).TotalSeconds - Math.Max(0, totalSeconds - pausedAtTotalSeconds));
+
+    /// <summary>
     /// The interest and business income of <paramref name="secondsGone"/> away (at most three hours), on the
     /// balance and business income of now.
     /// </summary>

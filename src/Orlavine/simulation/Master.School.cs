@@ -297,6 +297,9 @@ public sealed partial class Master
         ui.AttendClass();
     }
 
+    /// <summary>A class was completed (its major's name); the desktop notifications listen.</summary>
+    public event Action<string>? ClassCompleted;
+
     /// <summary>The class bar is full: the class is paid for and earns a credit in the major being studied.</summary>
     public void CompleteClass()
     {
@@ -308,6 +311,7 @@ public sealed partial class Master
         }
 
         history?.CountClass();
+        ClassCompleted?.Invoke(name);
         double e = GetEnergyCostOfClass(name);
         double price = GetClassPrice(name);
         string before = ClassLevel(name);

@@ -17,6 +17,26 @@ public class SettingsFileTests
         }
     }
 
+    // The notifications' switches came later: a file from before them keeps its other settings and has
+    // every notification on; what the writer writes now reads back kind by kind.
+    [Fact]
+    public void The_notification_switches_read_back_and_a_file_from_before_them_turns_them_all_on()
+    {
+        var before = SettingsFile.Parse(Encoding.UTF8.GetBytes("{\"version\":1,\"notation\":\"short\",\"soundEffects\":false,\"reducedMotion\":true}"));
+        Assert.Equal((NumberNotation.Short, false, true), (before.notation, before.soundEffects, before.reducedMotion));
+        Assert.All(Enum.GetValues<NotificationKind>(), k => Assert.True(before.Notifies(k)));
+
+        foreach (var off in Enum.GetValues<NotificationKind>())
+        {
+            var record = new SettingsRecord();
+            record.SetNotifies(off, false);
+            var read = SettingsFile.Parse(SettingsFile.Serialize(record));
+            Assert.All(Enum.GetValues<NotificationKind>(), k => Assert.Equal(k != off, read.Notifies(k)));
+        }
+        Assert.Throws<InvalidDataException>(() => SettingsFile.Parse(Encoding.UTF8.GetBytes(
+            "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false,\"notifyEnergyFull\":\"yes\"}")));
+    }
+
     [Theory]
     [InlineData("not JSON", "{\"version\":1,\"notation\":null,")]
     [InlineData("a list", "[1]")]

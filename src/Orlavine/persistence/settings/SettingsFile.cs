@@ -5,7 +5,8 @@ namespace Orlavine;
 
 /// <summary>
 /// The player's settings that belong to this install rather than to a life, and so stay out of the
-/// save: how numbers are written, the sound effects, and reduced motion.
+/// save: how numbers are written, the sound effects, reduced motion, and which desktop notifications
+/// the game may show.
 /// </summary>
 public sealed class SettingsRecord
 {
@@ -13,6 +14,30 @@ public sealed class SettingsRecord
     public NumberNotation? notation;
     public bool soundEffects = true;
     public bool reducedMotion;
+    /// <summary>The desktop notifications of each kind, all on until the player turns one off.</summary>
+    public bool notifyEnergyFull = true, notifyLowVitals = true, notifyClassFinished = true, notifyBoostEnded = true, notifyAwayEarnings = true;
+
+    public bool Notifies(NotificationKind kind) => kind switch
+    {
+        NotificationKind.EnergyFull => notifyEnergyFull,
+        NotificationKind.LowVitals => notifyLowVitals,
+        NotificationKind.ClassFinished => notifyClassFinished,
+        NotificationKind.BoostEnded => notifyBoostEnded,
+        NotificationKind.AwayEarnings => notifyAwayEarnings,
+        _ => false,
+    };
+
+    public void SetNotifies(NotificationKind kind, bool on)
+    {
+        switch (kind)
+        {
+            case NotificationKind.EnergyFull: notifyEnergyFull = on; break;
+            case NotificationKind.LowVitals: notifyLowVitals = on; break;
+            case NotificationKind.ClassFinished: notifyClassFinished = on; break;
+            case NotificationKind.BoostEnded: notifyBoostEnded = on; break;
+            case NotificationKind.AwayEarnings: notifyAwayEarnings = on; break;
+        }
+    }
 
     public SettingsRecord Copy() => (SettingsRecord)MemberwiseClone();
 }
@@ -28,6 +53,9 @@ public static class SettingsFile
     public const int MaxBytes = 4096;
 
     private static readonly string[] Properties = { "version", "notation", "soundEffects", "reducedMotion" };
+    // Written since the notifications came; a file from before them lacks these and keeps their defaults.
+    private static readonly string[] NotificationProperties =
+        { "notifyEnergyFull", "notifyLowVitals", "notifyClassFinished", "notifyBoostEnded", "notifyAwayEarnings" };
     private static readonly string[] NotationNames = { "words", "short", "scientific", "engineering" };
 
     public static SettingsRecord Read(string folder, Action<string> warn) =>
@@ -46,6 +74,11 @@ public static class SettingsFile
             else w.WriteNull("notation");
             w.WriteBoolean("soundEffects", record.soundEffects);
             w.WriteBoolean("reducedMotion", record.reducedMotion);
+            w.WriteBoolean("notifyEnergyFull", record.notifyEnergyFull);
+            w.WriteBoolean("notifyLowVitals", record.notifyLowVitals);
+            w.WriteBoolean("notifyClassFinished", record.notifyClassFinished);
+            w.WriteBoolean("notifyBoostEnded", record.notifyBoostEnded);
+            w.WriteBoolean("notifyAwayEarnings", record.notifyAwayEarnings);
             w.WriteEndObject();
         }
         return buffer.ToArray();
@@ -62,6 +95,11 @@ public static class SettingsFile
                 notation = notation == null ? null : (NumberNotation)Array.IndexOf(NotationNames, notation),
                 soundEffects = StrictJson.Bool(root, "soundEffects"),
                 reducedMotion = StrictJson.Bool(root, "reducedMotion"),
+                notifyEnergyFull = StrictJson.OptionalBool(root, "notifyEnergyFull", true),
+                notifyLowVitals = StrictJson.OptionalBool(root, "notifyLowVitals", true),
+                notifyClassFinished = StrictJson.OptionalBool(root, "notifyClassFinished", true),
+                notifyBoostEnded = StrictJson.OptionalBool(root, "notifyBoostEnded", true),
+                notifyAwayEarnings = StrictJson.OptionalBool(root, "notifyAwayEarnings", true),
             };
-        });
+        }, NotificationProperties);
 }

@@ -9,9 +9,13 @@ namespace Orlavine;
 /// </summary>
 internal static class StrictJson
 {
-    /// <summary>Parses <paramref name="bytes"/> and hands the checked root to <paramref name="read"/>.</summary>
-    public static T Parse<T>(byte[] bytes, int maxBytes, int maxDepth, string[] properties, Func<JsonElement, T> read)
+    /// <summary>
+    /// Parses <paramref name="bytes"/> and hands the checked root to <paramref name="read"/>. The
+    /// <paramref name="optional"/> properties may be there or not (a file written before they came).
+    /// </summary>
+    public static T Parse<T>(byte[] bytes, int maxBytes, int maxDepth, string[] properties, Func<JsonElement, T> read, string[]? optional = null)
     {
+        optional ??= Array.Empty<string>();
         if (bytes.Length > maxBytes) throw new InvalidDataException($"over {maxBytes} bytes");
         try
         {
@@ -21,10 +25,12 @@ internal static class StrictJson
             var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (var p in root.EnumerateObject())
             {
-                if (Array.IndexOf(properties, p.Name) < 0) throw new InvalidDataException($"unknown property \"{p.Name}\"");
+                if (Array.IndexOf(properties, p.Name) < 0 && Array.IndexOf(optional, p.Name) < 0)
+                    throw new InvalidDataException($"unknown property \"{p.Name}\"");
                 if (!seen.Add(p.Name)) throw new InvalidDataException($"\"{p.Name}\" given twice");
             }
-            if (seen.Count != properties.Length) throw new InvalidDataException("a property is missing");
+            foreach (string name in properties)
+                if (!seen.Contains(name)) throw new InvalidDataException("a property is missing");
             return read(root);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
@@ -44,6 +50,10 @@ internal static class StrictJson
             _ => throw new InvalidDataException($"\"{name}\" is not true or false"),
         };
     }
+
+    /// <summary>The property's true or false, or <paramref name="absent"/> when the file does not have it.</summary>
+    public static bool OptionalBool(JsonElement root, string name, bool absent) =>
+        root.TryGetProperty(name, out _) ? Bool(root, name) : absent;
 
     public static long Whole(JsonElement root, string name, long min, long max)
     {

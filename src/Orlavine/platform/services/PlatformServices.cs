@@ -15,6 +15,7 @@ public sealed class PlatformServices
     public ISoundEffects Sounds { get; init; } = new SilentSoundEffects();
     public IUrlOpener Urls { get; init; } = new RecordingUrlOpener();
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+    public INotifier Notifier { get; init; } = new NoNotifier();
     public IDeviceInfo Device { get; init; } = new FixedDeviceInfo("Test Device", "Test OS 1.0");
     /// <summary>Where the players' feedback e-mails go.</summary>
     public string FeedbackAddress { get; init; } = "feedback@orlavine.example";

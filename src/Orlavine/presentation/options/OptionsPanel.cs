@@ -5,8 +5,8 @@ namespace Orlavine;
 
 /// <summary>
 /// The options panel, one per art set: music, sound effects, direct deposit, the achievements, the key
-/// guide, the feedback e-mail, the export and import of the save and the restore of an earlier one
-/// (<see cref="SaveTransferButtons"/>) and
+/// guide, the desktop notifications' window (<see cref="NotificationOptions"/>), the feedback e-mail, the
+/// export and import of the save and the restore of an earlier one (<see cref="SaveTransferButtons"/>) and
 /// the save buttons (save, save and quit, delete every save), with the install's own settings among
 /// them (<see cref="DisplayAndSoundRows"/>). The new art switches with
 /// toggles on a rounded card; the old art writes the setting into a plain button's caption ("Music: On").
@@ -54,10 +54,13 @@ internal static class OptionsPanel
         // The buttons below the settings: seven rows of them fit above Done.
         const float row = 96, step = 106;
         var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
-        achievements.Box(60, 875, 470, row);
+        achievements.Box(60, 875, 360, row);
         var keys = card.Add(Pill("ShowKeyGuide", "Keys", Theme.AccentSchool));
-        keys.Box(550, 875, 310, row);
+        keys.Box(435, 875, 170, row);
+        var alerts = card.Add(Pill("ShowNotificationOptions", "Alerts", Theme.AccentBank));
+        alerts.Box(620, 875, 240, row);
         Bind(achievements, keys, ui);
+        BindNotifications(alerts, ui);
         var feedback = card.Add(Pill("SendFeedbackButton", "Send Feedback", Theme.AccentWork));
         feedback.Row(875 + step, row, 60);
         BindFeedback(feedback, ui);
@@ -105,10 +108,13 @@ internal static class OptionsPanel
 
         float buttons = OldSetting(5) + 20;
         var achievements = card.Add(OldButton("OpenAchievements", "Achievements"));
-        achievements.Box(80, buttons, 450, OldRow);
+        achievements.Box(80, buttons, 330, OldRow);
         var keys = card.Add(OldButton("ShowKeyGuide", "Keys"));
-        keys.Box(550, buttons, 290, OldRow);
+        keys.Box(425, buttons, 170, OldRow);
+        var alerts = card.Add(OldButton("ShowNotificationOptions", "Alerts"));
+        alerts.Box(610, buttons, 230, OldRow);
         Bind(achievements, keys, ui);
+        BindNotifications(alerts, ui);
         var feedback = card.Add(OldButton("SendFeedbackButton", "Send Feedback"));
         feedback.Row(buttons + OldStep, OldRow, 80);
         BindFeedback(feedback, ui);
@@ -142,6 +148,10 @@ internal static class OptionsPanel
         // The key list opens over Options, so closing it goes back to Options.
         keys.OnClick.BindInScene(ui.ShowKeyGuide);
     }
+
+    // The notifications' window opens over Options, which stays open beneath it.
+    private static void BindNotifications(Button alerts, UIHandler ui) =>
+        alerts.OnClick.BindInScene(ui.ShowNotificationOptions);
 
     private static void BindFeedback(Button feedback, UIHandler ui) =>
         feedback.OnClick.BindInScene(() =>
