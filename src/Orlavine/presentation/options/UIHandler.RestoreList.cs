@@ -75,16 +75,16 @@ public sealed partial class UIHandler
     public static string WrittenText(DateTime utc) =>
         DateTime.SpecifyKind(utc, DateTimeKind.Utc).ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
 
-    /// <summary>"$1.25M · 3h 05m played · Start of a session".</summary>
+    /// <summary>"$1.25M · 3h 05m played · Session start".</summary>
     public static string RestoreRowDetail(EarlierSave earlier) =>
         "$" + DoubleExtensions.MakeString(earlier.Record.cash) + " · " + PlayedShort(earlier.Record.totalSeconds)
         + " · " + KindText(earlier.Entry.Kind);
 
     public static string KindText(SaveHistoryKind kind) => kind switch
     {
-        SaveHistoryKind.Session => "Start of a session",
-        SaveHistoryKind.Day => "First save of the day",
-        _ => "Left for an earlier save",
+        SaveHistoryKind.Session => "Session start",
+        SaveHistoryKind.Day => "Day's first save",
+        _ => "Before a restore",
     };
 
     private static string PlayedShort(long seconds)

@@ -47,7 +47,7 @@ public class SaveHistoryPlayTests
         for (int i = 0; i < seconds; i++) world.Scene.Tick(1);
     }
 
-    private static Button RowOf(GameWorld world, string cashText, string kind = "Start of a session")
+    private static Button RowOf(GameWorld world, string cashText, string kind = "Session start")
     {
         var rows = world.UI.RestoreListPanel.Descendants().OfType<Button>().Where(b => b.Name == "RestoreRow").ToList();
         return rows.FirstOrDefault(b => b.Find<Label>("Detail")!.Text is var t
