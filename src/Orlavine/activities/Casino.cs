@@ -16,13 +16,16 @@ public sealed partial class Casino : SceneObject
     public const double DealSeconds = 0.7;
     /// <summary>Card places in a row are this far apart; the first card of a row lies at <see cref="RowStartX"/>.</summary>
     public const float CardSpacing = 110f, RowStartX = -350f;
-    /// <summary>On the old table the player's row lies this far below the table's middle, the dealer's as far above it.</summary>
-    public const float RowOffsetY = 240f;
+    /// <summary>
+    /// On the old table the player's row lies this far below the table's middle, the dealer's as far
+    /// above it: a card tilted its most still lies inside the table's outline.
+    /// </summary>
+    public const float RowOffsetY = 222f;
     /// <summary>
     /// The new table changes height with the room on the screen: its dealer's row keeps this far from its
-    /// top edge and the player's from its bottom edge.
+    /// top edge and the player's from its bottom edge, inside the gold rail drawn round the felt.
     /// </summary>
-    public const float RowInsetY = 16f;
+    public const float RowInsetY = 30f;
     public const float OldArtMaxTilt = 12f;
 
     public const string InvalidInputText = "Invalid input!";

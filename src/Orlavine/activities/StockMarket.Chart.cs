@@ -195,11 +195,17 @@ public sealed partial class StockMarket
 
     // The marker hangs from the chart's bottom edge: its line sits at the current price's height,
     // kept inside the chart.
+    private const float MarkerTagHeight = StockChartArt.TagHeight;
+
     private void PlaceMarker(float price, float lo, float hi)
     {
         if (priceMarker == null) return;
         float t = Math.Clamp((price - lo) / (hi - lo), 0f, 1f);
         priceMarker.SetPosition(priceMarker.Position.X, -(yMin + (yMax - yMin) * t));
         if (priceMarkerText != null) priceMarkerText.Text = "$" + PriceText(price);
+        // The tag stands over the price axis: an axis price it would cover gives way to it (both hang
+        // from the chart's bottom edge, so their offsets compare directly).
+        foreach (var label in priceTexts)
+            label.Active = Math.Abs(label.Position.Y - priceMarker.Position.Y) >= (MarkerTagHeight + label.Size.Y) / 2;
     }
 }

@@ -117,4 +117,24 @@ public class StockChartTests
         foreach (var p in points)
             Assert.Contains(segments, s => Vector2.Distance(Frame(s.B), p) < 0.01f || Vector2.Distance(Frame(s.A), p) < 0.01f);
     }
+
+    /// <summary>The current price's tag, wherever the price stands in the range, covers no shown axis price.</summary>
+    [Theory]
+    [InlineData(50f)]
+    [InlineData(55f)]
+    [InlineData(57.5f)]
+    [InlineData(60f)]
+    public void The_price_tag_covers_no_axis_price(float now)
+    {
+        using var game = new TestGame().Started();
+        var market = game.Master.stockMarket;
+        game.World.UI.OpenMenu(game.World.UI.menuObjects.First(m => m.name == "City"));
+        market.DrawLine(WithPrices(new[] { 50f, 60f, now }, Month), 0);
+        Layout.Run(game.World.Scene.Root);
+        var tag = market.priceMarker!.Find("PriceTag")!.WorldRect;
+        var covered = market.priceTexts.Where(l => l.ActiveInHierarchy && l.WorldRect.Intersect(tag) is { W: > 0, H: > 0 })
+            .Select(l => l.Text);
+        Assert.Empty(covered);
+        Assert.Contains(market.priceTexts, l => l.ActiveInHierarchy);
+    }
 }

@@ -155,4 +155,38 @@ public class BlackjackHandTests
         Assert.All(current.Table.currentCardInstances, c => Assert.Equal(0, c.tilt));
         Assert.Equal(new[] { "A", "Q", "7", "3" }, current.Table.currentCardInstances.Select(c => c.cardValueText[0].Text));
     }
+
+    /// <summary>
+    /// Both rows of cards lie inside the table's border (the gold rail of the new felt, the outline of
+    /// the old one, a card tilted its most included) and clear of the totals between them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cards_lie_inside_the_tables_border_and_clear_of_the_totals(bool oldArt)
+    {
+        var g = new CasinoGame(Cash, oldArt ? new DateTime(2019, 2, 1, 12, 0, 0) : null);
+        g.DealBlackjack("9", "7", "8", "6");
+        Orlavine.Tests.Presentation.TestWorlds.Open(g.World, "Casino");
+        Layout.Run(g.World.Scene.Root);
+        var felt = g.Table.cardsRect.Parent!;
+        var inside = oldArt ? felt.WorldRect.Inset(4) : felt.Find("Rail")!.WorldRect.Inset(4);
+        var outside = new List<string>();
+        foreach (var card in g.Table.currentCardInstances)
+        {
+            var r = card.root.WorldRect;
+            // An old card is drawn turned in its square: its corners reach this far from its middle.
+            float reach = oldArt
+                ? CardViews.OldHeight / 2 * (MathF.Cos(12 * MathF.PI / 180) + CardArt.Aspect * MathF.Sin(12 * MathF.PI / 180))
+                : r.H / 2;
+            if (r.Center.Y - reach < inside.Y || r.Center.Y + reach > inside.Bottom) outside.Add($"card at {r}, table inside {inside}");
+            if (oldArt) continue;
+            foreach (var pill in new[] { "DealerTotalPill", "PlayerTotalPill" })
+            {
+                var p = felt.Parent!.Descendants().First(w => w.Name == pill && w.ActiveInHierarchy).WorldRect;
+                if (r.Intersect(p) is { W: > 0, H: > 0 }) outside.Add($"card at {r} over {pill}");
+            }
+        }
+        Assert.Empty(outside);
+    }
 }

@@ -137,4 +137,19 @@ public class OverlapTests
         }
         Assert.Empty(found);
     }
+
+    /// <summary>The old art's introductory tour sits under the Stats title, which it once covered.</summary>
+    [Fact]
+    public void The_old_tour_box_covers_no_title_and_no_control()
+    {
+        var world = TestWorlds.StartedAt(TestWorlds.OldArtInstall, keepTour: true);
+        var ui = world.UI;
+        Assert.True(ui.tutorialPanel.ActiveInHierarchy);
+        Layout.Run(world.Scene.Root);
+        var box = ui.tutorialPanel.WorldRect;
+        var left = new HashSet<Widget> { ui.tutorialPanel, ui.blocker, ui.blockAllBlocker };
+        var covered = ClearSpot.Titles(world.Scene.Root, left).Concat(ClearSpot.Controls(world.Scene.Root, left))
+            .Where(r => box.Intersect(r) is { W: > 0, H: > 0 });
+        Assert.Empty(covered);
+    }
 }

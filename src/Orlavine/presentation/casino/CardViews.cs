@@ -11,7 +11,8 @@ namespace Orlavine;
 /// </summary>
 internal static class CardViews
 {
-    public const float NewWidth = 160f, NewHeight = 224f;
+    // Sized so a row fits between the felt's rail and the totals in the table's middle.
+    public const float NewWidth = 148f, NewHeight = 208f;
     /// <summary>An old-art card's height; it lies turned in a square as wide as its diagonal.</summary>
     public const float OldHeight = 180f;
 

@@ -21,6 +21,9 @@ internal static class StockChartArt
     /// right (new art) or left (old art). <paramref name="inset"/> is how far the line's lowest point
     /// and first price sit inside the frame.
     /// </summary>
+    /// <summary>The height of the current price's tag over the price axis.</summary>
+    public const float TagHeight = 56f;
+
     public static Chart Build(Widget parent, float x, float y, float w, float h, float inset, bool newArt, Rgba accent)
     {
         var frame = parent.Add(new Widget("stockGraph")).Box(x, y, w, h);
@@ -55,7 +58,7 @@ internal static class StockChartArt
             marker.At(new(0, 1), new(1, 1), new(0.5f, 0.5f), new(0, -inset), new(0, 56));
             marker.Add(new Picture("MarkerLine", Dashes(w, accent)) { Stretch = true }).Row(25, 6);
             var tag = marker.Add(new Panel("PriceTag") { Color = accent, CornerRadius = 999 });
-            tag.At(new(1, 0.5f), new(1, 0.5f), new(0, 0.5f), new(8, 0), new(162, 56));
+            tag.At(new(1, 0.5f), new(1, 0.5f), new(0, 0.5f), new(8, 0), new(162, TagHeight));
             markerText = tag.Add(Text("priceMarkerText", "$0.00", 30, Rgba.White, TextAlign.Center, bold: true));
             markerText.Wrap = false;
             markerText.Fill(6);

@@ -22,7 +22,8 @@ internal static class OldTour
     public static void Build(TutorialGroups groups, Widget popups, UIHandler ui)
     {
         var panel = popups.Add(new Panel("tutorialPanel") { Color = Theme.OldPanel, OutlineColor = Theme.OldInk, OutlineWidth = 4, Active = false, BlocksInput = true });
-        panel.Row(560, 620, 40);
+        // Below the Stats panel's title and above its buttons, so the tour covers neither.
+        panel.Row(650, 620, 40);
         ui.tutorialPanel = panel;
         ui.tutorialText = panel.Add(Text("tutorialText", "", Theme.Body, Theme.OldInk, TextAlign.Center));
         ui.tutorialText.Row(40, 400, 40);
