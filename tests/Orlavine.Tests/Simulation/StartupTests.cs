@@ -6,9 +6,11 @@ namespace Orlavine.Tests.Simulation;
 public class StartupTests
 {
     [Fact]
-    public void A_brand_new_game_starts_the_basics_tutorial_and_logs_its_first_session_once()
+    public void A_brand_new_game_reaches_play_starts_the_basics_tutorial_and_logs_its_first_session_once()
     {
         using var game = new TestGame().Started();
+        Assert.False(game.UI.attemptingLoadBlocker.Active, game.UI.loadBlockerText.Text);
+        Assert.True(game.Master.preInitDone);
         game.RunSeconds(15);
 
         Assert.True(game.Master.tutorial.inTutorial);
@@ -48,13 +50,30 @@ public class StartupTests
         Assert.Equal(cloudSeconds >= 1, ReferenceEquals(cloud, game.Master.playerData));
     }
 
-    [Fact]
-    public void A_cloud_answer_without_a_record_falls_back_to_the_local_path()
+    /// <summary>The local save is loaded as if the cloud had not answered; with none, a new game begins.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloud_answer_without_a_record_falls_back_to_the_local_path(bool localSave)
     {
         using var game = new TestGame();
+        if (localSave)
+        {
+            var local = new PlayerData
+            {
+                cash = 1234, totalSeconds = 300, initialInstallTimeStamp = "2024-04-01T00:00:00.0000000Z",
+                hp = new Stat { currentValue = 10, maxValue = 10 }, energy = new Stat { currentValue = 10, maxValue = 10 },
+                hunger = new Stat { currentValue = 50, maxValue = 50 },
+            };
+            File.WriteAllBytes(Path.Combine(game.World.Services.DataDirectory, SaveManager.PlayerFileName), PlayerDataXml.ToBytes(local));
+        }
+
         game.Master.PreInitialize(true, null);
+
         Assert.True(game.Master.devLog.Contains("Cloud save found to contain null data!"));
         Assert.True(game.Master.preInitDone);
+        Assert.Equal(localSave ? (1234.0, 300L) : (0.0, 0L), (game.Master.cash, game.Master.totalSeconds));
+        Assert.NotNull(game.Master.playerData);
     }
 
     [Fact]

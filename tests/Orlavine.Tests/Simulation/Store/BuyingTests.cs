@@ -172,19 +172,42 @@ public class BuyingTests
         Assert.Empty(m.bookProgress);
     }
 
+    /// <summary>Each multiplier button steps max, 1, 10, max again (a value off the cycle stays) and names the new value.</summary>
     [Theory]
-    [InlineData(true, -1, "BUY\nX1")]
-    [InlineData(true, 1, "BUY\nX10")]
-    [InlineData(true, 10, "BUY\nMAX")]
-    [InlineData(false, 10, "Max")]
-    [InlineData(false, -1, "1x")]
-    [InlineData(true, 5, "BUY\nX5")]
-    public void The_store_multiplier_cycles_one_ten_max(bool newArt, int from, string label)
+    [InlineData("store", true, -1, 1, "BUY\nX1")]
+    [InlineData("store", true, 1, 10, "BUY\nX10")]
+    [InlineData("store", true, 10, -1, "BUY\nMAX")]
+    [InlineData("store", false, 10, -1, "Max")]
+    [InlineData("store", false, -1, 1, "1x")]
+    [InlineData("store", false, 1, 10, "10x")]
+    [InlineData("store", true, 5, 5, "BUY\nX5")]
+    [InlineData("book", true, 1, 10, "BUY\nX10")]
+    [InlineData("book", false, 10, -1, "Max")]
+    [InlineData("food", true, -1, 1, "EAT\nX1")]
+    [InlineData("food", true, 10, -1, "EAT\nMAX")]
+    [InlineData("food", false, 1, 10, "10x")]
+    public void The_multiplier_buttons_cycle_one_ten_max(string button, bool newArt, int from, int next, string label)
     {
         using var game = Game();
+        Master m = game.Master;
         game.UI.useNewArt = newArt;
-        game.Master.storeMult = from;
-        Assert.Equal(label, game.Master.CycleStoreMult());
-        Assert.Equal(from == 5 ? 5 : from == -1 ? 1 : from == 1 ? 10 : -1, game.Master.storeMult);
+        switch (button)
+        {
+            case "store":
+                m.storeMult = from;
+                Assert.Equal(label, m.CycleStoreMult());
+                Assert.Equal(next, m.storeMult);
+                break;
+            case "book":
+                m.storeBookMult = from;
+                Assert.Equal(label, m.CycleStoreBookMult());
+                Assert.Equal(next, m.storeBookMult);
+                break;
+            default:
+                m.foodMult = from;
+                Assert.Equal(label, m.CycleFoodMult());
+                Assert.Equal(next, m.foodMult);
+                break;
+        }
     }
 }
