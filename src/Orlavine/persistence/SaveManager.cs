@@ -41,6 +41,12 @@ public sealed class SaveManager : SceneObject
     /// <summary>The file the last load read its record from; null until a read succeeded.</summary>
     public string? LastReadPath { get; private set; }
 
+    /// <summary>
+    /// How a record becomes the bytes of the save file. The tests put storage that garbles what it is
+    /// given in its place, to see the writes that do not read back.
+    /// </summary>
+    internal Action<PlayerData, Stream> writeRecord = PlayerDataXml.Write;
+
     public override void Start() => EnsureFolder();
 
     /// <summary>Sets the data folder once; the scene start does it from the platform services.</summary>
@@ -70,7 +76,7 @@ public sealed class SaveManager : SceneObject
     {
         ArgumentNullException.ThrowIfNull(pd);
         EnsureFolder();
-        WriteTempFile(output => PlayerDataXml.Write(pd, output));
+        WriteTempFile(output => writeRecord(pd, output));
         MoveSaveFiles();
         PutTempInPlace();
     }
@@ -95,7 +101,7 @@ public sealed class SaveManager : SceneObject
     {
         ArgumentNullException.ThrowIfNull(pd);
         EnsureFolder();
-        WriteTempFile(output => PlayerDataXml.Write(pd, output));
+        WriteTempFile(output => writeRecord(pd, output));
         PutTempInPlace();
     }
 
@@ -267,12 +273,13 @@ public sealed class SaveManager : SceneObject
         }
     }
 
-    // The file just written reads back as the record it came from; the folder entry is flushed so the
-    // new name survives a power cut.
+    // The folder entry is flushed so the new name survives a power cut. The file just written is not
+    // taken to read as a save on trust: storage that garbled it must not have it rotated over the
+    // backup at the next write, so it is read when it is about to become the backup.
     private void PutTempInPlace()
     {
         File.Move(tempPath, playerPath, overwrite: true);
-        currentReadsAsSave = Stamp(playerPath);
+        currentReadsAsSave = null;
         currentUnfit = null;
         FolderFlush.TryFlush(folder);
     }
