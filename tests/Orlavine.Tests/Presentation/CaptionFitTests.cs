@@ -75,4 +75,33 @@ public class CaptionFitTests
         }
         Assert.Empty(misfits);
     }
+
+    /// <summary>The multiplier pills' captions ("BUY\nX1", "EAT\nMAX") read as one line.</summary>
+    [Fact]
+    public void The_multiplier_pills_read_on_one_line()
+    {
+        using var form = ShortFormSwitch.Use(false);
+        var world = TestWorlds.Started();
+        var ui = world.UI;
+        var pills = new List<Button>();
+        void Shown()
+        {
+            Layout.Run(world.Scene.Root);
+            pills.AddRange(world.Scene.Root.Descendants().OfType<Button>()
+                .Where(b => b.Name is "StoreMultButton" or "FoodMultButton" && b.ActiveInHierarchy));
+        }
+        TestWorlds.Open(world, "store");
+        Shown();
+        ui.ShowFridge();
+        Shown();
+        Assert.Equal(2, pills.Distinct().Count());
+        foreach (var pill in pills)
+        {
+            var label = pill.Find<Label>("Label")!;
+            Assert.Contains("\n", label.Text);
+            var r = label.WorldRect;
+            var block = TextLayout.Fit(label.Runs, label.Bold, label.Italic, label.FontSize, label.MinFontSize, label.Wrap, r.W, r.H, new WideSans());
+            Assert.True(block.Fits && block.Lines.Length == 1, $"{pill.Name} \"{label.Text}\" in {block.Lines.Length} lines");
+        }
+    }
 }
