@@ -20,7 +20,7 @@ internal sealed class InputMapper
         (KeyboardKey.KpEnter, Key.Enter, false),
         (KeyboardKey.Escape, Key.Escape, false),
         (KeyboardKey.Backspace, Key.Backspace, true),
-        (KeyboardKey.Tab, Key.Tab, false),
+        (KeyboardKey.Tab, Key.Tab, true),
         (KeyboardKey.Up, Key.Up, true),
         (KeyboardKey.Down, Key.Down, true),
         (KeyboardKey.Left, Key.Left, true),
@@ -31,7 +31,8 @@ internal sealed class InputMapper
         (KeyboardKey.End, Key.End, false),
         (KeyboardKey.Space, Key.Space, false),
         (KeyboardKey.F1, Key.F1, false),
-        (KeyboardKey.W, Key.W, false),
+        // Held, W keeps working: a new unit starts as soon as the last one is done.
+        (KeyboardKey.W, Key.W, true),
         (KeyboardKey.Zero, Key.Digit0, false), (KeyboardKey.Kp0, Key.Digit0, false),
         (KeyboardKey.One, Key.Digit1, false), (KeyboardKey.Kp1, Key.Digit1, false),
         (KeyboardKey.Two, Key.Digit2, false), (KeyboardKey.Kp2, Key.Digit2, false),
@@ -45,6 +46,7 @@ internal sealed class InputMapper
     ];
 
     private readonly StringBuilder typed = new();
+    private readonly PadTracker pad = new();
     private bool down, inside, seen;
     private Vector2 lastWindow;
     private MouseCursor cursor = MouseCursor.Default;
@@ -116,14 +118,16 @@ internal sealed class InputMapper
         {
             any = true;
             if (code == (int)KeyboardKey.F11) FullscreenToggleRequested = true;
-            else if (KeyOf(code) is Key key) Send(input, key);
+            else if (KeyOf(code) is Key key) Send(input, Shifted(key));
         }
         foreach (var (rk, key, repeats) in Keys)
         {
             if (!repeats || !Raylib.IsKeyPressedRepeat(rk)) continue;
             any = true;
-            Send(input, key);
+            Send(input, Shifted(key));
         }
+        // The gamepad feeds the same router; a held button keeps frames coming for its repeats.
+        any |= pad.Follow(GamepadReader.Read(), input) || input.PadHeld;
         return any;
     }
 
@@ -133,6 +137,9 @@ internal sealed class InputMapper
             if ((int)rk == code) return key;
         return null;
     }
+
+    private static Key Shifted(Key key) =>
+        key == Key.Tab && (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) ? Key.ShiftTab : key;
 
     private static void Send(InputRouter input, Key key)
     {

@@ -12,8 +12,8 @@ namespace Orlavine.Engine;
 /// </summary>
 public sealed class InputRouter
 {
-    private enum Kind { Down, Move, Up, Leave, Wheel, Text, Key }
-    private readonly record struct InputEvent(Kind Kind, Vector2 Position, float Amount = 0, string? Text = null, Key Key = default);
+    private enum Kind { Down, Move, Up, Leave, Wheel, Text, Key, PadDown, PadUp }
+    private readonly record struct InputEvent(Kind Kind, Vector2 Position, float Amount = 0, string? Text = null, Key Key = default, PadButton Pad = default);
 
     private readonly Scene scene;
     private readonly Queue<InputEvent> queue = new();
@@ -24,7 +24,14 @@ public sealed class InputRouter
     private Panel? hovered;
     private long hoverCheckedAt = -1;
 
-    internal InputRouter(Scene scene) => this.scene = scene;
+    internal InputRouter(Scene scene)
+    {
+        this.scene = scene;
+        Navigator = new FocusNavigator(scene);
+    }
+
+    /// <summary>The keyboard's and the gamepad's focus ring.</summary>
+    public FocusNavigator Navigator { get; }
 
     /// <summary>How far (canvas units) a press may move and still count as a tap.</summary>
     public float DragThreshold = 19f;
@@ -54,6 +61,9 @@ public sealed class InputRouter
     public void Wheel(Vector2 p, float notches) => queue.Enqueue(new(Kind.Wheel, p, notches));
     public void TypeText(string text) => queue.Enqueue(new(Kind.Text, default, Text: text));
     public void PressKey(Key key) => queue.Enqueue(new(Kind.Key, default, Key: key));
+    /// <summary>A gamepad button went down; the host reports each change, and the router repeats what a held button does.</summary>
+    public void PadDown(PadButton button) => queue.Enqueue(new(Kind.PadDown, default, Pad: button));
+    public void PadUp(PadButton button) => queue.Enqueue(new(Kind.PadUp, default, Pad: button));
 
     /// <summary>A whole tap at a point: press and release without moving.</summary>
     public void Tap(Vector2 p)
@@ -78,8 +88,11 @@ public sealed class InputRouter
                 case Kind.Wheel: OnWheel(e.Position, e.Amount); break;
                 case Kind.Text: OnText(e.Text!); break;
                 case Kind.Key: OnKey(e.Key); break;
+                case Kind.PadDown: OnPadDown(e.Pad); break;
+                case Kind.PadUp: OnPadUp(e.Pad); break;
             }
         }
+        RepeatHeldPad();
         if (pointerDown && pressed is Button { Pressed: true, OnHold: not null } held && held.Interactable)
             held.OnHold(scene.Clock.DeltaTime);
         return any;
@@ -236,6 +249,7 @@ public sealed class InputRouter
 
     private void OnDown(Vector2 p)
     {
+        Navigator.PointerUsed();
         pointerDown = true;
         pointerInside = true;
         Dragging = false;
@@ -344,6 +358,7 @@ public sealed class InputRouter
     private void OnKey(Key key)
     {
         bool allowed = KeysAllowed(out var field);
+        if (Navigate(key, field)) return;
         if (field != null)
         {
             switch (key)
@@ -355,6 +370,90 @@ public sealed class InputRouter
         }
         if (allowed) KeyPressed?.Invoke(key);
         else Capturing?.TakeKey?.Invoke(key);
+    }
+
+    // Tab, Shift+Tab and the arrows move the focus ring; Enter and Space press what it is on (Enter in
+    // the field being typed in submits it, as before). Without the ring they keep their shortcuts.
+    private bool Navigate(Key key, InputField? field)
+    {
+        var step = key switch
+        {
+            Key.Tab => FocusNavigator.Step.Next,
+            Key.ShiftTab => FocusNavigator.Step.Previous,
+            Key.Up => FocusNavigator.Step.Up,
+            Key.Down => FocusNavigator.Step.Down,
+            Key.Left => FocusNavigator.Step.Left,
+            Key.Right => FocusNavigator.Step.Right,
+            _ => (FocusNavigator.Step?)null,
+        };
+        if (step is { } s)
+        {
+            // Leaving a field by the keyboard ends the typing in it.
+            if (field != null) Focus(null);
+            Navigator.Move(s);
+            return true;
+        }
+        if (key is not (Key.Enter or Key.Space) || !Navigator.Engaged) return false;
+        if (field != null && ReferenceEquals(Navigator.Focused, field)) return false;
+        Navigator.PressFocused();
+        return true;
+    }
+
+    /// <summary>Seconds a pad button is held before what it does repeats, and between repeats.</summary>
+    public const double PadRepeatDelay = 0.4, PadMoveRepeat = 0.15, PadWorkRepeat = 0.1;
+
+    private readonly Dictionary<PadButton, double> padNextRepeat = new();
+
+    /// <summary>A gamepad is connected (the key list then shows its buttons).</summary>
+    public bool PadConnected { get; set; }
+
+    /// <summary>Whether a pad button is held (the host keeps frames coming for its repeats).</summary>
+    public bool PadHeld => padNextRepeat.Count > 0;
+
+    /// <summary>The pad buttons the router leaves to the game: the shoulders and Start.</summary>
+    public event Action<PadButton>? PadPressed;
+
+    // The d-pad moves the focus, A presses it (and shows the ring first when it is hidden), B backs
+    // out as Escape does; the game takes the rest.
+    private void OnPadDown(PadButton button)
+    {
+        padNextRepeat[button] = scene.Clock.RealTime + PadRepeatDelay;
+        switch (button)
+        {
+            case PadButton.Up: OnKey(Key.Up); break;
+            case PadButton.Down: OnKey(Key.Down); break;
+            case PadButton.Left: OnKey(Key.Left); break;
+            case PadButton.Right: OnKey(Key.Right); break;
+            case PadButton.A:
+                if (Navigator.Engaged) Navigator.PressFocused();
+                else Navigator.Move(FocusNavigator.Step.Next);
+                break;
+            case PadButton.B: OnKey(Key.Escape); break;
+            default: PadPressed?.Invoke(button); break;
+        }
+    }
+
+    private void OnPadUp(PadButton button) => padNextRepeat.Remove(button);
+
+    // A held direction keeps stepping; a held A works unit after unit, as a held W does.
+    private void RepeatHeldPad()
+    {
+        if (padNextRepeat.Count == 0) return;
+        double now = scene.Clock.RealTime;
+        foreach (var button in padNextRepeat.Keys.ToArray())
+        {
+            if (now < padNextRepeat[button]) continue;
+            switch (button)
+            {
+                case PadButton.Up: OnKey(Key.Up); break;
+                case PadButton.Down: OnKey(Key.Down); break;
+                case PadButton.Left: OnKey(Key.Left); break;
+                case PadButton.Right: OnKey(Key.Right); break;
+                case PadButton.A: OnKey(Key.W); break;
+                default: padNextRepeat.Remove(button); continue;
+            }
+            padNextRepeat[button] = now + (button == PadButton.A ? PadWorkRepeat : PadMoveRepeat);
+        }
     }
 
     private static Dropdown? OpenDropdown(Widget w)

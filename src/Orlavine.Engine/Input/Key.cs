@@ -30,4 +30,6 @@ public enum Key
     Digit7,
     Digit8,
     Digit9,
+    // Tab with Shift held: the focus steps back.
+    ShiftTab,
 }

@@ -143,6 +143,7 @@ public sealed class Scene
             Layout.Run(Root);
             // After the layout: a panel that opened or moved may now lie under a resting pointer.
             Input.RefreshHover(input);
+        Input.Navigator.KeepValid();
         }
         finally
         {

@@ -75,6 +75,12 @@ public class Widget
     private string? tooltip;
 
     /// <summary>
+    /// Where the keyboard's focus goes first when the screen changes under it: the one thing a step
+    /// asks for (a walkthrough's button), rather than the first control in reading order.
+    /// </summary>
+    public bool FocusFirst;
+
+    /// <summary>
     /// A short text shown beside the pointer once it has rested a moment over this widget (or anything
     /// inside it that has none of its own): what an icon button is, why a control is switched off. A
     /// widget with a tooltip is found under the pointer even when it takes no presses itself.

@@ -110,6 +110,7 @@ public static class GameComponents
     {
         master.casino.UseTables(ui.oldCasinoTable, ui.newCasinoTable);
         master.datingFamily.UsePanels(ui.oldDatingPanel, ui.newDatingPanel);
+        master.Scene.Add(new FocusRingView(ui));
         master.Scene.Add(new TooltipView(ui));
         master.Scene.Add(new Loader(ui.loadingBar, "Orlavine", _ => new StartupLoad(master, master.gameServices)));
     }

@@ -85,7 +85,7 @@ public class InputRoutingTests
         Frame();
 
         scene.Input.TypeText("abc");
-        scene.Input.PressKey(Key.Tab);
+        scene.Input.PressKey(Key.Home);
         Tap(new(150, 150));
         Tap(new(300, 1750));
         Assert.Equal("", outsideField.Text);
@@ -101,7 +101,7 @@ public class InputRoutingTests
 
         screen.Active = false;
         Tap(new(150, 150));
-        scene.Input.PressKey(Key.Tab);
+        scene.Input.PressKey(Key.Home);
         Frame();
         Assert.Equal(2, clicks);
         Assert.Equal(1, keys);

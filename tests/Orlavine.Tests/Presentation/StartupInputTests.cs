@@ -40,7 +40,7 @@ public class StartupInputTests
         var opener = world.Scene.Root.Descendants().OfType<Button>().First(b => b.OpensMenu == "JobSearch" && b.ActiveInHierarchy);
 
         input.Tap(opener.WorldRect.Center);
-        input.PressKey(Key.Tab);
+        input.PressKey(Key.Home);
         input.PressKey(Key.Escape);
         input.Wheel(opener.WorldRect.Center, -3);
         world.Run(0.1);
@@ -52,7 +52,7 @@ public class StartupInputTests
         world.Run(5);
         Assert.False(ui.attemptingLoadBlocker.ActiveInHierarchy);
         Assert.Null(input.Capturing);
-        input.PressKey(Key.Tab);
+        input.PressKey(Key.Home);
         world.Run(0.1);
         Assert.Equal(1, keys);
     }

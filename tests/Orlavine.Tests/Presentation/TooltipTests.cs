@@ -44,7 +44,7 @@ public class TooltipTests
         Assert.Equal(name, Shown(world));
         // Drawn over everything, inside the canvas, and never in the way of a press.
         var box = View(world).Box;
-        Assert.Same(box, world.Scene.Root.Children[^1]);
+        Assert.Same(box.Parent, world.Scene.Root.Children[^1]);
         Assert.True(box.WorldRect.X >= 0 && box.WorldRect.Right <= Scene.CanvasWidth && box.WorldRect.Y >= 0);
         Assert.Same(icon, InputRouter.ControlOf(world.Scene.Input.HitTest(icon.WorldRect.Center)));
 

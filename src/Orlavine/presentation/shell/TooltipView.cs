@@ -13,6 +13,7 @@ public sealed class TooltipView : SceneObject
 {
     private const float Pad = 22f, MaxWidth = 900f, Margin = 16f, Gap = 44f;
     private readonly UIHandler ui;
+    private Widget layer = null!;
     private Panel box = null!;
     private Label text = null!;
 
@@ -23,7 +24,8 @@ public sealed class TooltipView : SceneObject
 
     public override void Start()
     {
-        box = Scene.Root.Add(new Panel("Tooltip") { Active = false, Color = Theme.Ink, CornerRadius = 18 });
+        layer = OverlayLayer.Of(Scene);
+        box = layer.Add(new Panel("Tooltip") { Active = false, Color = Theme.Ink, CornerRadius = 18 });
         box.AnchorMin = box.AnchorMax = Vector2.Zero;
         box.Pivot = Vector2.Zero;
         text = box.Add(Text("TooltipText", "", Theme.Small, Theme.Card, TextAlign.Center));
@@ -51,8 +53,7 @@ public sealed class TooltipView : SceneObject
         y = Math.Clamp(y, Margin, Scene.CanvasHeight - Margin - size.Y);
         if (box.Position != new Vector2(x, y)) box.SetPosition(x, y);
         if (box.Size != size) box.SetSize(size.X, size.Y);
-        var siblings = Scene.Root.Children;
-        if (!ReferenceEquals(siblings[^1], box)) box.MoveToFront();
+        OverlayLayer.KeepOnTop(layer);
         box.Active = true;
     }
 
@@ -60,6 +61,12 @@ public sealed class TooltipView : SceneObject
     {
         var input = Scene.Input;
         if (input.TooltipOwner is { } owner) return (owner, input.TooltipPoint);
+        // With the pointer away, what the focus ring is on explains itself too.
+        if (input.Navigator.Engaged && input.Navigator.Focused is { Tooltip: not null } focused)
+        {
+            var r = focused.WorldRect;
+            return (focused, new Vector2(r.Center.X, r.Y - 8));
+        }
         return (null, default);
     }
 

@@ -15,6 +15,8 @@ public sealed partial class UIHandler
 
     public void ShowKeyGuide()
     {
+        // The pad's buttons are listed only while one is connected.
+        KeyGuide.Fill(keyGuide, useNewArt, Scene.Input.PadConnected);
         keyGuide.SetActive(true);
         keyGuide.MoveToFront();
     }

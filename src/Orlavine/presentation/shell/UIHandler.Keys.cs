@@ -9,7 +9,11 @@ public sealed partial class UIHandler
     /// <summary>The buttons of the first seven menus (Me or Stats, Work, Jobs, Store, School, Home, City), for 1 to 7.</summary>
     public Button[] tabOpeners = Array.Empty<Button>(), newTabOpeners = Array.Empty<Button>();
 
-    public override void Start() => Scene.Input.KeyPressed += OnKey;
+    public override void Start()
+    {
+        Scene.Input.KeyPressed += OnKey;
+        Scene.Input.PadPressed += OnPad;
+    }
 
     private void OnKey(Key key)
     {

@@ -14,7 +14,8 @@ internal static class ForcedButtonCopy
     /// <summary>Copies <paramref name="original"/> into <paramref name="holder"/> at its place on the screen.</summary>
     public static Button Make(Widget original, Widget holder, bool keepSceneClicks)
     {
-        var copy = new Button(original.Name);
+        // What the step asks for is where the keyboard's focus goes.
+        var copy = new Button(original.Name) { FocusFirst = true };
         if (original is Panel p) CopyPanel(p, copy);
         else copy.Color = Rgba.Clear;
         if (keepSceneClicks && original is Button b) b.OnClick.CopySceneBindingsTo(copy.OnClick);

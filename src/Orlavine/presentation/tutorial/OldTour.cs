@@ -28,6 +28,7 @@ internal static class OldTour
         ui.tutorialText = panel.Add(Text("tutorialText", "", Theme.Body, Theme.OldInk, TextAlign.Center));
         ui.tutorialText.Row(40, 400, 40);
         var next = panel.Add(OldButton("TutorialNext", "Next"));
+        next.FocusFirst = true;
         next.At(new(1, 1), new(1, 1), new(1, 1), new(-40, -40), new(380, 120));
         next.OnClick.BindInScene(ui.ProgressTutorial);
         ui.progressText = next.Find<Label>("Label")!;

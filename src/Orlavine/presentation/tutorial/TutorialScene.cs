@@ -23,7 +23,7 @@ internal static class TutorialScene
         tutorial.grayScreen = layer.Add(Blocker("grayScreen", Theme.Blocker));
         tutorial.grayScreenNoMid = Bands(layer, "grayScreenNoMid", OldArtShell.TopHeight, OldArtShell.ButtonsAreaHeight);
         tutorial.newTaBScreenBlock = Bands(layer, "newTaBScreenBlock", NewArtShell.TopBarHeight, NewArtShell.BottomBarHeight);
-        tutorial.tutorialProgressFullScreenButton = layer.Add(new Button("tutorialProgressFullScreenButton") { Color = Rgba.Clear, Active = false });
+        tutorial.tutorialProgressFullScreenButton = layer.Add(new Button("tutorialProgressFullScreenButton") { Color = Rgba.Clear, Active = false, FocusFirst = true });
         tutorial.tutorialProgressFullScreenButton.Fill();
         tutorial.tappingHandTemplate = HandArt.Template(140);
         tutorial.newTappingHandTemplate = HandArt.Template(170);

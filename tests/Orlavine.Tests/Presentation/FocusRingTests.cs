@@ -1,0 +1,148 @@
+using Orlavine.Engine;
+
+namespace Orlavine.Tests.Presentation;
+
+// Whole games played from the keyboard and a scripted pad, through the same router as the window's.
+[Collection(Orlavine.Tests.NumberText.ShortFormSwitch.Name)]
+public class FocusRingTests
+{
+    private static GameWorld Game(bool oldArt) => oldArt ? TestWorlds.StartedAt(TestWorlds.OldArtInstall) : TestWorlds.Started();
+
+    private static void Press(GameWorld world, Key key)
+    {
+        world.Scene.Input.PressKey(key);
+        world.Run(0.05);
+    }
+
+    private static void Pad(GameWorld world, PadButton button, double hold = 0)
+    {
+        world.Scene.Input.PadDown(button);
+        world.Run(0.05 + hold);
+        world.Scene.Input.PadUp(button);
+        world.Run(0.05);
+    }
+
+    private static FocusNavigator Nav(GameWorld world) => world.Scene.Input.Navigator;
+
+    private static Panel Ring(GameWorld world) => world.Scene.Objects.OfType<FocusRingView>().Single().Ring;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_every_menu_the_ring_visits_only_controls_a_tap_would_press_and_is_drawn_around_them(bool oldArt)
+    {
+        var world = Game(oldArt);
+        var ui = world.UI;
+        for (int t = 0; t < ui.tabOpeners.Length; t++)
+        {
+            Press(world, Key.Digit1 + t);
+            world.Run(0.5);
+            // A menu's first visit may show a card of its own first; the ring is on it, and Enter passes it.
+            int count = Nav(world).Candidates().Count;
+            Assert.True(count > 0);
+            for (int i = 0; i < count + 1; i++)
+            {
+                Press(world, Key.Tab);
+                var focused = Nav(world).Focused;
+                Assert.NotNull(focused);
+                Assert.Same(focused, InputRouter.ControlOf(world.Scene.Input.HitTest(Visible(world, focused!))));
+                var ring = Ring(world);
+                Assert.True(ring.ActiveInHierarchy);
+                Assert.True(ring.WorldRect.Contains(focused!.WorldRect.Center));
+            }
+            Press(world, Key.Escape);
+        }
+    }
+
+    // Where a tap on the control lands: the middle of what shows of it inside its lists.
+    private static System.Numerics.Vector2 Visible(GameWorld world, Widget control)
+    {
+        var r = control.WorldRect.Intersect(world.Scene.Root.WorldRect);
+        for (var a = control.Parent; a != null; a = a.Parent)
+            if (a is ScrollView sv) r = r.Intersect(sv.WorldRect);
+        return r.Center;
+    }
+
+    [Theory]
+    [InlineData(false, "Dishwasher")]
+    [InlineData(true, "Cashier")]
+    public void The_first_job_is_taken_and_worked_with_the_keys_alone(bool oldArt, string job)
+    {
+        var world = Game(oldArt);
+        Press(world, Key.Digit3);
+        world.Run(0.5);
+        // Step through the board to the entry job's row and press it.
+        for (int i = 0; i < 60 && Nav(world).Focused?.Name != job; i++) Press(world, Key.Tab);
+        Assert.Equal(job, Nav(world).Focused?.Name);
+        Press(world, Key.Enter);
+        world.Run(0.5);
+        Assert.Equal(job, world.Master.currentJob);
+        // The achievement's prompt takes the ring; Enter answers it.
+        if (world.UI.warningBox.ActiveInHierarchy)
+        {
+            Assert.True(Nav(world).Focused!.IsWithin(world.UI.warningBox));
+            Press(world, Key.Enter);
+            world.Run(0.5);
+        }
+        Press(world, Key.Digit2);
+        Press(world, Key.W);
+        world.Run(1.3);
+        Assert.Equal(1, world.Master.totalExp);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scripted_pad_steps_the_bottom_bar_opens_options_backs_out_and_works_while_A_is_held(bool oldArt)
+    {
+        var world = Game(oldArt);
+        var ui = world.UI;
+        bool Shown(string menu) => ui.menuObjects.Find(m => m.name == menu)!.panel.ActiveInHierarchy;
+        var menus = ui.tabOpeners.Select(b => b.OpensMenu!).ToArray();
+
+        int Current() => Array.FindLastIndex(menus, Shown);
+        int start = Current();
+        Pad(world, PadButton.RightShoulder);
+        Assert.Equal((start + 1) % menus.Length, Current());
+        Pad(world, PadButton.RightShoulder);
+        Assert.Equal((start + 2) % menus.Length, Current());
+        for (int i = 0; i < 3; i++) Pad(world, PadButton.LeftShoulder);
+        Assert.Equal((start - 1 + menus.Length) % menus.Length, Current());
+
+        Pad(world, PadButton.Start);
+        Assert.True(ui.optionsPanel.ActiveInHierarchy);
+        Pad(world, PadButton.B);
+        Assert.False(ui.optionsPanel.ActiveInHierarchy);
+
+        world.Master.ApplyForJob(oldArt ? "Cashier" : "Dishwasher");
+        world.Run(0.2);
+        if (ui.warningBox.Active) Assert.True(world.Scene.Input.Activate(ui.warningButton));
+        TestWorlds.Open(world, "workbusiness");
+        world.Run(0.5);
+        // Held for a little over three units' time: the first press, then one unit after another.
+        Pad(world, PadButton.A, hold: 3.4);
+        world.Run(1.2);
+        Assert.InRange(world.Master.totalExp, 2, 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_key_list_names_the_pads_buttons_only_while_a_pad_is_connected(bool oldArt)
+    {
+        var world = Game(oldArt);
+        var ui = world.UI;
+        string[] Keys() => ui.keyGuide.Descendants().OfType<Label>().Where(l => l.Name == "Key" && l.ActiveInHierarchy).Select(l => l.Text).ToArray();
+
+        Press(world, Key.F1);
+        Assert.DoesNotContain(Keys(), k => k.Contains("Start") || k.Contains("D-pad"));
+        Assert.Contains(Keys(), k => k.StartsWith("Tab / arrows"));
+        Press(world, Key.F1);
+
+        world.Scene.Input.PadConnected = true;
+        Press(world, Key.F1);
+        Assert.Contains(Keys(), k => k.StartsWith("Start"));
+        Assert.Contains(Keys(), k => k.StartsWith("Esc / B"));
+        Assert.Contains(Keys(), k => k.StartsWith("Tab / D-pad"));
+    }
+}
