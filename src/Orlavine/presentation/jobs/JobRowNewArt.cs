@@ -27,9 +27,10 @@ internal static class JobRowNewArt
         var pay = row.Add(Text("jobRate", "", 40, Rgba.White, TextAlign.Start, bold: true));
         pay.Box(222, 94, 548, 56);
         var bar = row.Add(Bar("expBarFill", Rgba.White, Rgba.White.WithAlpha(0.3f), 13));
-        bar.Box(222, 170, 330, 26);
+        bar.Box(222, 170, 290, 26);
+        // Wide enough for both amounts in the powers of ten ("1.00e6/1.15e3") on one line.
         var exp = row.Add(Text("jobExp", "", Theme.Small, Rgba.White, TextAlign.Start));
-        exp.Box(566, 154, 210, 58);
+        exp.Box(524, 154, 256, 58);
 
         var pill = row.Add(new Panel("ActionPill") { CornerRadius = 999 });
         pill.Box(786, 73, 176, 80);

@@ -22,10 +22,18 @@ public class EveryLabelFitsTests
             Cases.Add(oldArt, notation);
     }
 
-    /// <summary>A life at the top of everything: money just below the ceiling, a huge multiplier.</summary>
+    /// <summary>
+    /// A life at the top of everything: money just below the ceiling, a huge multiplier, large vitals,
+    /// and the longest-named job it can hold.
+    /// </summary>
     private static void Richest(GameWorld world)
     {
         var m = world.Master;
+        m.totalExp = m.crimeExp = 1e6;
+        m.vitality = m.stamina = m.resilience = m.intelligence = m.charisma = 1e4;
+        string longest = m.jobs.Where(j => m.CheckRequirements(j).Length == 0).Select(j => j.label).MaxBy(l => l.Length)!;
+        m.ApplyForJob(longest);
+        world.UI.CloseWarning();
         double top = SaveRanges.InfinityLoadsAs * 0.999_99;
         m.cash = top;
         m.bankBalance = top;
