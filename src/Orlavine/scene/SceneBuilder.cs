@@ -50,7 +50,6 @@ internal static class SceneBuilder
         // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.
         ui.oldNewArtJSButtons = new Widget("oldNewArtJSButtons");
         ui.newNewArtJSButtons = new Widget("newNewArtJSButtons");
-        ui.workCashBoostDisplay = new Widget("workCashBoostDisplay");
         ui.adsButton = ui.newAdsButton;
 
         foreach (var fx in root.Descendants().OfType<ParticleEffect>()) scene.AddEffect(fx);

@@ -33,8 +33,9 @@ public class CashBoostButtonTests
     private static Button ShopOpener(GameWorld world) =>
         world.Scene.Root.Descendants().OfType<Button>().Single(b => b.OpensMenu == "CashShop" && b.ActiveInHierarchy);
 
+    /// <summary>The bank strip's button of that name (the work panel has a strip of its own).</summary>
     private static Button Named(GameWorld world, string name) =>
-        world.Scene.Root.Descendants().OfType<Button>().Single(b => b.Name == name);
+        world.UI.bankCashBoostButton.Descendants().OfType<Button>().Single(b => b.Name == name);
 
     [Theory]
     [InlineData("2019-02-18T00:00:00.0000000Z", 3, 300)]
@@ -89,7 +90,7 @@ public class CashBoostButtonTests
         Assert.Equal(opened + 10, m.currentBoostTime);
         Assert.Equal(TimeLeft(m), ui.cbTimeLeftPopupText.Text);
 
-        Assert.True(world.Scene.Input.Activate(Named(world, "CloseCashBoostTimeLeft")));
+        Assert.True(world.Scene.Input.Activate(world.Scene.Root.Descendants().OfType<Button>().Single(b => b.Name == "CloseCashBoostTimeLeft")));
         string closedAt = ui.cbTimeLeftPopupText.Text;
         world.Run(5);
         Assert.False(ui.cashBoostTimeLeftPopup.Active);

@@ -4,9 +4,9 @@ using static Orlavine.WidgetKit;
 namespace Orlavine;
 
 /// <summary>
-/// The new art set's cash-boost strip under the bank's cards: a rewarded-ad button that doubles income
-/// for a while, and, from the cohort of stacked boosts, a "Time left" button in its place while a boost
-/// runs, which opens the boost's time-left popup.
+/// The new art set's cash-boost strip: a rewarded-ad button that doubles income for a while, and, from
+/// the cohort of stacked boosts, a "Time left" button in its place while a boost runs, which opens the
+/// boost's time-left popup. One sits under the bank's cards, one under the work panel's job card.
 /// </summary>
 internal static class BankCashBoostNewArt
 {
@@ -15,17 +15,26 @@ internal static class BankCashBoostNewArt
 
     public static void Build(Widget panel, UIHandler ui)
     {
-        var card = panel.Add(Card("bankCashBoostButton"));
-        card.Row(1064, 104, 24);
+        var (card, boost) = Strip(panel, ui, "bankCashBoostButton", 1064, "bank");
         ui.bankCashBoostButton = card;
+        ui.newAdsButton = boost;
+    }
+
+    /// <summary>The work panel's strip, where the pay a boost doubles is earned.</summary>
+    public static void BuildForWork(Widget panel, UIHandler ui) =>
+        ui.workCashBoostDisplay = Strip(panel, ui, "workCashBoostDisplay", 1034, "work").card;
+
+    private static (Panel card, Button boost) Strip(Widget panel, UIHandler ui, string name, float y, string source)
+    {
+        var card = panel.Add(Card(name));
+        card.Row(y, 104, 24);
         card.Add(Badge("Badge", IconSheet.Cash, Theme.Gold, 80)).Box(24, 12, 80, 80);
         card.Add(Text("Title", "2X Cash Boost", Theme.Body, Theme.Ink, bold: true)).Box(124, 4, 540, 52);
         card.Add(Text("Description", "Double all income for 2 hours", Theme.Least, Theme.InkSoft)).Box(124, 54, 540, 44);
 
         var boost = card.Add(Pill(BoostButtonName, "Watch Ad", Theme.Gold, Theme.Small));
         boost.Box(680, 12, 224, 80);
-        boost.OnClick.BindInScene(() => ui.ClickAdsButton("bank"));
-        ui.newAdsButton = boost;
+        boost.OnClick.BindInScene(() => ui.ClickAdsButton(source));
         ui.allCashBoostButtons.Add(boost);
 
         var timeLeft = card.Add(Pill(TimeLeftButtonName, "Time left", Theme.CashGreen, Theme.Small));
@@ -33,5 +42,6 @@ internal static class BankCashBoostNewArt
         timeLeft.Active = false;
         timeLeft.OnClick.BindInScene(ui.ShowTimeLeftCashBoost);
         ui.cashBoostEnabledButtons.Add(timeLeft);
+        return (card, boost);
     }
 }

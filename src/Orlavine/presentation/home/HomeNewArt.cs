@@ -53,9 +53,11 @@ internal static class HomeNewArt
         ui.newHouseScrollRight.Box(1032 - StripInset - 114, middle, 100, 100);
         ui.newHouseScrollRight.OnClick.BindInScene(() => ui.StepScrollHouse(true));
 
-        var zoom = card.Add(new Widget("HouseZoom") { Active = false });
+        // Zooming came with cohort 6: the late initialisation hides the buttons of earlier cohorts.
+        var zoom = card.Add(new Widget("HouseZoom"));
         zoom.Box(1032 - StripInset - 228, StripTop + 14, 214, 100);
         ui.houseZoomButtons = zoom;
+        ui.vcSixUIAdditions = [.. ui.vcSixUIAdditions, zoom];
         ui.houseZoomOut = zoom.Add(RoundButton("ZoomHouseOut", "-"));
         ui.houseZoomOut.Box(0, 0, 100, 100);
         ui.houseZoomIn = zoom.Add(RoundButton("ZoomHouseIn", "+"));

@@ -39,7 +39,6 @@ public sealed partial class UIHandler
             row.upgradeButton.OnClick.AddListener(() => master.UpgradeFurniture(name));
             entries.Add(row);
         }
-        houseZoomButtons?.SetActive(useNewArt && master.versionController >= 6);
         UpdateHouseSizeText();
         // The furniture list is the one shown when the panel first opens.
         if (furnitureListMenu != null && !openMenus.Exists(m => ReferenceEquals(m.dependency, furnitureListMenu.dependency)))

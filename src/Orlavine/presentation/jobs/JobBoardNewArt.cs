@@ -136,6 +136,8 @@ internal static class JobBoardNewArt
         board.Box(40, 748, 904, 100);
         board.Add(Text("Label", "Browse the job board", Theme.Small, Theme.Ink, TextAlign.Center, bold: true)).Fill(10);
         MenuBuilder.Opens(board, ui, jobSearch);
+
+        BankCashBoostNewArt.BuildForWork(panel, ui);
     }
 
     private static void BuildStatsLine(Menu stats, UIHandler ui)

@@ -77,11 +77,6 @@ public sealed partial class UIHandler
         RefreshCashShop();
         // The load replayed the multipliers; their buttons follow.
         RefreshStoreMultLabels();
-        if (cohort >= 6 && master.useLockouts)
-        {
-            LockAllLockedButtons();
-            CheckUnlockAllLockedButtons();
-        }
         if (useNewArt) UpdateStatsJob();
         if (cohort <= 3)
         {
@@ -107,6 +102,12 @@ public sealed partial class UIHandler
         if (cohort < 6)
         {
             foreach (var p in vcSixUIAdditions) p.SetActive(false);
+        }
+        // Last, once the layout of the cohort stands: the padlocks close, and those already earned open.
+        else if (master.useLockouts)
+        {
+            LockAllLockedButtons();
+            CheckUnlockAllLockedButtons();
         }
     }
 
