@@ -68,6 +68,7 @@ public class ImpossibleValuesTests
         damaged.cash = 7;
         c.Edit(damaged);
         File.WriteAllBytes(folder.Current, PlayerDataXml.ToBytes(damaged));
+        string damagedDigest = SaveHistoryEntry.DigestOf(File.ReadAllBytes(folder.Current));
 
         GameWorld world = SaveFolder.Run(folder.NewWorld());
         Master m = world.Master;
@@ -81,6 +82,9 @@ public class ImpossibleValuesTests
         for (int i = 0; i < 31; i++) world.Scene.Tick(1);
         Assert.Equal(backup, File.ReadAllBytes(folder.Backup));
         Assert.Equal(7, PlayerDataXml.Read(File.ReadAllBytes(folder.Current)).cash);
+        // Nor does it join the earlier saves, even when only the start-up's look against the cohort found it.
+        SaveHistory.WaitForWrites();
+        Assert.DoesNotContain(SaveHistoryFiles.List(SaveHistoryFiles.FolderOf(folder.Path)), e => e.Digest == damagedDigest);
     }
 
     [Fact]

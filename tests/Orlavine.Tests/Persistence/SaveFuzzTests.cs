@@ -8,7 +8,8 @@ namespace Orlavine.Tests.Persistence;
 /// Damaged copies of a real mid-game save, each loaded by the real start-up over a good backup: the game
 /// either plays a life inside the ranges a life can have, or stays on the load screen offering the
 /// backup, which then loads. Either way the backup file is never replaced by a damaged file, and the life
-/// that loaded stays in range through ten minutes of play, with nothing but finite amounts written.
+/// that loaded stays in range through ten minutes of play, with nothing but finite amounts written, and
+/// the good save an earlier session kept among the earlier saves can still be restored.
 /// ORLAVINE_SAVE_FUZZ_CASES sets the cases per kind for a longer run; each kind reports how its cases
 /// ended in the test output.
 /// </summary>
@@ -84,7 +85,8 @@ public class SaveFuzzTests(ITestOutputHelper output)
             }
         }
         output.WriteLine($"{kind}: {CasesPerKind} cases, {outcomes[(int)Outcome.Refused]} refused, "
-            + $"{outcomes[(int)Outcome.Clean]} clean, {outcomes[(int)Outcome.Repaired]} repaired, 0 out of range in play");
+            + $"{outcomes[(int)Outcome.Clean]} clean, {outcomes[(int)Outcome.Repaired]} repaired, 0 out of range in play, "
+            + "the earlier good save restorable after each");
     }
 
     private static Outcome LoadOverGoodBackup(byte[] good, byte[] damaged)
@@ -94,6 +96,8 @@ public class SaveFuzzTests(ITestOutputHelper output)
         File.SetLastWriteTimeUtc(folder.Backup, BackupWritten);
         File.WriteAllBytes(folder.Current, damaged);
         double backupCash = PlayerDataXml.Read(good).cash;
+        // The good save as an earlier session left it among the earlier saves.
+        var earlier = SaveHistoryFiles.Add(SaveHistoryFiles.FolderOf(folder.Path), SaveHistoryKind.Session, good, null, BackupWritten, _ => { })!;
 
         GameWorld world = folder.NewWorld();
         world.Scene.Start();
@@ -133,6 +137,12 @@ public class SaveFuzzTests(ITestOutputHelper output)
         }
 
         PlayOn(world, folder);
+        // Ten minutes on, the earlier good save can still be restored, and a file that did not load as
+        // it was never joined the earlier saves.
+        var offered = m.saveHistory.Restorable();
+        Assert.Contains(offered, e => e.Entry.Digest == earlier.Digest);
+        if (!(played && clean))
+            Assert.DoesNotContain(SaveHistoryFiles.List(SaveHistoryFiles.FolderOf(folder.Path)), e => e.Digest == SaveHistoryEntry.DigestOf(damaged));
         return !played ? Outcome.Refused : clean ? Outcome.Clean : Outcome.Repaired;
     }
 
