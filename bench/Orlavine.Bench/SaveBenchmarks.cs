@@ -61,7 +61,7 @@ public class SaveBenchmarks
         m.loading = false;
     }
 
-    private static void MakeMidGame(Master m)
+    internal static void MakeMidGame(Master m)
     {
         var random = new Random(7);
         m.cash = 1.5e17;

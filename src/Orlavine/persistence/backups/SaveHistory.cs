@@ -135,8 +135,8 @@ public sealed class SaveHistory : SceneObject
         try
         {
             var read = SaveHistoryFiles.Read(entry);
-            // The check repairs a copy, never the record that will be restored from the bytes.
-            var repairs = SaveRepair.Repair(PlayerDataXml.Read(read.Bytes), SaveRanges.Of(master));
+            // A record that needs no repair comes out of the check unchanged; one that does is not offered.
+            var repairs = SaveRepair.Repair(read.Record, SaveRanges.Of(master));
             if (!repairs.Clean)
             {
                 why = "it holds values no game can reach";
