@@ -5,15 +5,22 @@ namespace Orlavine;
 // others are repaired. Quests are matched later, against the cohort's own list, which the start-up makes.
 public static partial class SaveRepair
 {
+    // A name listed twice was never written by the game either: the first entry is kept.
     private static void DropUnknown<T, TKnown>(List<T>? entries, Func<T, string?> name, IReadOnlyDictionary<string, TKnown> known,
         string field, SaveRepairNotes n)
     {
         if (entries == null) return;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         entries.RemoveAll(e =>
         {
             string? s = name(e);
-            if (s != null && known.ContainsKey(s)) return false;
-            n.Note(field, Named(s) + " is not in the catalogue, dropped");
+            if (s == null || !known.ContainsKey(s))
+            {
+                n.Note(field, Named(s) + " is not in the catalogue, dropped");
+                return true;
+            }
+            if (seen.Add(s)) return false;
+            n.Note(field + "/again", Named(s) + " is listed more than once, the later entries dropped");
             return true;
         });
     }
@@ -158,6 +165,8 @@ public static partial class SaveRepair
                 n.Note("tutorialsCompleted", (name == null ? "a missing name" : name.Length + " characters") + ", dropped");
             else if (seen.Add(name))
                 kept.Add(name);
+            else
+                n.Note("tutorialsCompleted/again", Named(name) + " is listed more than once, the later entries dropped");
         }
         if (kept.Count == pd.tutorialsCompleted.Count) return;
         pd.tutorialsCompleted.Clear();
