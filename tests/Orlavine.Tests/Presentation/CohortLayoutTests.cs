@@ -32,7 +32,7 @@ public class CohortLayoutTests
         Assert.Equal(cohort >= 4, strip.ActiveInHierarchy);
         if (cohort < 4) return;
 
-        var boost = strip.Find<Button>(BankCashBoostNewArt.BoostButtonName)!;
+        var boost = strip.Find<Button>(BankCashBoostNewArt.WorkBoostButtonName)!;
         Assert.Contains(boost, ui.allCashBoostButtons);
         Assert.True(world.Scene.Input.Activate(boost));
         Assert.Equal("work", world.Master.lastAdCameFrom);

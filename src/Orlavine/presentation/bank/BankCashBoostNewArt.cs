@@ -12,19 +12,22 @@ internal static class BankCashBoostNewArt
 {
     public const string BoostButtonName = "CashBoostButton";
     public const string TimeLeftButtonName = "CashBoostTimeLeft";
+    /// <summary>The work panel's own names, so a name finds one button (scripts press the bank's by its).</summary>
+    public const string WorkBoostButtonName = "WorkCashBoostButton", WorkTimeLeftButtonName = "WorkCashBoostTimeLeft";
 
     public static void Build(Widget panel, UIHandler ui)
     {
-        var (card, boost) = Strip(panel, ui, "bankCashBoostButton", 1064, "bank");
+        var (card, boost) = Strip(panel, ui, "bankCashBoostButton", 1064, "bank", BoostButtonName, TimeLeftButtonName);
         ui.bankCashBoostButton = card;
         ui.newAdsButton = boost;
     }
 
     /// <summary>The work panel's strip, where the pay a boost doubles is earned.</summary>
     public static void BuildForWork(Widget panel, UIHandler ui) =>
-        ui.workCashBoostDisplay = Strip(panel, ui, "workCashBoostDisplay", 1034, "work").card;
+        ui.workCashBoostDisplay = Strip(panel, ui, "workCashBoostDisplay", 1034, "work", WorkBoostButtonName, WorkTimeLeftButtonName).card;
 
-    private static (Panel card, Button boost) Strip(Widget panel, UIHandler ui, string name, float y, string source)
+    private static (Panel card, Button boost) Strip(Widget panel, UIHandler ui, string name, float y, string source,
+        string boostName, string timeLeftName)
     {
         var card = panel.Add(Card(name));
         card.Row(y, 104, 24);
@@ -32,12 +35,12 @@ internal static class BankCashBoostNewArt
         card.Add(Text("Title", "2X Cash Boost", Theme.Body, Theme.Ink, bold: true)).Box(124, 4, 540, 52);
         card.Add(Text("Description", "Double all income for 2 hours", Theme.Least, Theme.InkSoft)).Box(124, 54, 540, 44);
 
-        var boost = card.Add(Pill(BoostButtonName, "Watch Ad", Theme.Gold, Theme.Small));
+        var boost = card.Add(Pill(boostName, "Watch Ad", Theme.Gold, Theme.Small));
         boost.Box(680, 12, 224, 80);
         boost.OnClick.BindInScene(() => ui.ClickAdsButton(source));
         ui.allCashBoostButtons.Add(boost);
 
-        var timeLeft = card.Add(Pill(TimeLeftButtonName, "Time left", Theme.CashGreen, Theme.Small));
+        var timeLeft = card.Add(Pill(timeLeftName, "Time left", Theme.CashGreen, Theme.Small));
         timeLeft.Box(680, 12, 224, 80);
         timeLeft.Active = false;
         timeLeft.OnClick.BindInScene(ui.ShowTimeLeftCashBoost);
