@@ -8,8 +8,8 @@ namespace Orlavine.Bench;
 /// The earlier saves of a mid-game life (the save of <see cref="SaveBenchmarks"/>): what a frame pays
 /// when a copy is taken (the save's bytes and the wardrobe's), what the writer thread pays for one entry
 /// (a check that it reads, the wardrobe and the save each written, flushed and renamed, the folder
-/// trimmed), and opening the list when the folder is full (seventeen entries, each read back and checked
-/// as a load would).
+/// trimmed), and reading the list when the folder is full (seventeen entries, each read back and checked
+/// as a load would; the writer's thread does it too, so the list opens at once and fills a moment later).
 /// </summary>
 [MemoryDiagnoser]
 public class SaveHistoryBenchmarks
@@ -62,7 +62,7 @@ public class SaveHistoryBenchmarks
     [Benchmark]
     public SaveHistoryEntry? WriteEntryOffTheFrame() => Add(SaveHistoryKind.Session, Start.AddDays(1).AddSeconds(written));
 
-    /// <summary>Opening the restore list on a full folder: every entry read back whole and range-checked.</summary>
+    /// <summary>Reading the restore list of a full folder (on the writer's thread): every entry read back whole and range-checked.</summary>
     [Benchmark]
     public int OpenTheList() => world.Master.saveHistory.Restorable().Count;
 }

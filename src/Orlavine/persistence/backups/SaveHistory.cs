@@ -112,31 +112,61 @@ public sealed class SaveHistory : SceneObject
 
     /// <summary>
     /// The earlier saves a player may go back to, newest first: only those that read back whole and
-    /// hold values a game can reach (each is checked as a load would check it).
+    /// hold values a game can reach (each is checked as a load would check it). Read on the writer's
+    /// thread, after every copy queued before (a full folder takes some tens of milliseconds to read,
+    /// more than a frame has); the task ends with the list.
     /// </summary>
+    public Task<List<EarlierSave>> ReadRestorable()
+    {
+        var ranges = SaveRanges.Of(master);
+        string folder = Folder;
+        var done = new TaskCompletionSource<List<EarlierSave>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        HistoryWriter.Enqueue(warn =>
+        {
+            try
+            {
+                done.SetResult(Restorable(folder, ranges, warn));
+            }
+            catch (Exception e)
+            {
+                done.TrySetException(e);
+                throw;
+            }
+        });
+        return done.Task;
+    }
+
+    /// <summary>The same list read at once, on the caller's thread.</summary>
     public List<EarlierSave> Restorable()
     {
-        // A copy still being written belongs in the list: the wait is for a file or two of a few kilobytes.
         WaitForWrites();
         HistoryWriter.DrainWarnings(master.devLog.Warning);
+        return Restorable(Folder, SaveRanges.Of(master), master.devLog.Warning);
+    }
+
+    private static List<EarlierSave> Restorable(string folder, SaveRanges ranges, Action<string> warn)
+    {
         var found = new List<EarlierSave>();
-        foreach (var entry in SaveHistoryFiles.List(Folder))
+        foreach (var entry in SaveHistoryFiles.List(folder))
         {
-            if (ReadChecked(entry, out EarlierSave? save, out string? why)) found.Add(save!);
-            else master.devLog.Warning($"The earlier save {Path.GetFileName(entry.Path)} is not offered: {why}");
+            if (ReadChecked(entry, ranges, out EarlierSave? save, out string? why)) found.Add(save!);
+            else warn($"The earlier save {Path.GetFileName(entry.Path)} is not offered: {why}");
         }
         return found;
     }
 
     /// <summary>The entry read back and checked as a load checks a save; false with the reason when it is not fit.</summary>
-    public bool ReadChecked(SaveHistoryEntry entry, out EarlierSave? save, out string? why)
+    public bool ReadChecked(SaveHistoryEntry entry, out EarlierSave? save, out string? why) =>
+        ReadChecked(entry, SaveRanges.Of(master), out save, out why);
+
+    private static bool ReadChecked(SaveHistoryEntry entry, SaveRanges ranges, out EarlierSave? save, out string? why)
     {
         save = null;
         try
         {
             var read = SaveHistoryFiles.Read(entry);
             // A record that needs no repair comes out of the check unchanged; one that does is not offered.
-            var repairs = SaveRepair.Repair(read.Record, SaveRanges.Of(master));
+            var repairs = SaveRepair.Repair(read.Record, ranges);
             if (!repairs.Clean)
             {
                 why = "it holds values no game can reach";

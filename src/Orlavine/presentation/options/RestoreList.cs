@@ -15,6 +15,7 @@ internal static class RestoreList
     public const float RowHeight = 170, RowGap = 18;
     public const string Title = "Restore an earlier save";
     public const string ConfirmTitle = "Restore this save?";
+    public const string ReadingText = "Reading the earlier saves...";
     public const string EmptyText = "No earlier saves yet.\nOne is kept as each session starts, and one a day.";
 
     public sealed class Parts

@@ -27,24 +27,45 @@ public sealed partial class UIHandler
         restoreEarlierButton.SetActive(true);
     }
 
-    /// <summary>Opens the list, read afresh from the backups folder.</summary>
+    /// <summary>
+    /// Opens the list, read afresh from the backups folder off the frame: it says it is reading until
+    /// the rows come.
+    /// </summary>
     public void ShowRestoreList(bool fromLoadScreen)
     {
         restoreList = fromLoadScreen ? loadScreenRestoreList : useNewArt ? newRestoreList : oldRestoreList;
         foreach (var row in restoreRows) row.Destroy();
         restoreRows.Clear();
-        var saves = master.saveHistory.Restorable();
-        foreach (var earlier in saves)
-        {
-            var row = RestoreList.Row(restoreList, WrittenText(earlier.Entry.WrittenUtc), RestoreRowDetail(earlier));
-            row.OnClick.AddListener(() => AskToRestore(earlier));
-            restoreRows.Add(row);
-        }
-        restoreList.Empty.SetActive(saves.Count == 0);
+        restoreList.Empty.Text = RestoreList.ReadingText;
+        restoreList.Empty.SetActive(true);
         restoreList.Confirm.SetActive(false);
         restoreList.Scroll.ScrollToStart();
         restoreList.Panel.SetActive(true);
         restoreList.Panel.MoveToFront();
+        Scene.StartRoutine(FillRestoreList(master.saveHistory.ReadRestorable(), restoreList, ++restoreListsOpened));
+    }
+
+    /// <summary>The list has its rows (or says there are none): what it shows is what the folder holds.</summary>
+    public bool RestoreListRead { get; private set; }
+
+    // Each opening of the list counts, so the rows of an earlier reading never land in a later one.
+    private int restoreListsOpened;
+
+    private System.Collections.IEnumerator FillRestoreList(Task<List<EarlierSave>> reading, RestoreList.Parts list, int opened)
+    {
+        RestoreListRead = false;
+        while (!reading.IsCompleted) yield return null;
+        if (opened != restoreListsOpened || !list.Panel.Active) yield break;
+        var saves = reading.IsCompletedSuccessfully ? reading.Result : new List<EarlierSave>();
+        foreach (var earlier in saves)
+        {
+            var row = RestoreList.Row(list, WrittenText(earlier.Entry.WrittenUtc), RestoreRowDetail(earlier));
+            row.OnClick.AddListener(() => AskToRestore(earlier));
+            restoreRows.Add(row);
+        }
+        list.Empty.Text = RestoreList.EmptyText;
+        list.Empty.SetActive(saves.Count == 0);
+        RestoreListRead = true;
     }
 
     public void CloseRestoreList()

@@ -47,6 +47,17 @@ public class SaveHistoryPlayTests
         for (int i = 0; i < seconds; i++) world.Scene.Tick(1);
     }
 
+    // The list is read off the frame: frames run until its rows have come.
+    private static void UntilListRead(GameWorld world)
+    {
+        for (int i = 0; i < 600 && !world.UI.RestoreListRead; i++)
+        {
+            world.Scene.Tick(1 / 60.0);
+            if (!world.UI.RestoreListRead) Thread.Sleep(1);
+        }
+        Assert.True(world.UI.RestoreListRead);
+    }
+
     private static Button RowOf(GameWorld world, string cashText, string kind = "Session start")
     {
         var rows = world.UI.RestoreListPanel.Descendants().OfType<Button>().Where(b => b.Name == "RestoreRow").ToList();
@@ -81,6 +92,7 @@ public class SaveHistoryPlayTests
 
         TestWorlds.Tap(repaired, "OptionsButton");
         TestWorlds.Tap(repaired, "RestoreEarlierSaveButton");
+        UntilListRead(repaired);
         Assert.True(repaired.Scene.Input.Activate(RowOf(repaired, "5K")));
         Assert.True(repaired.UI.RestoreConfirmShown);
         TestWorlds.Tap(repaired, "ConfirmRestore");
@@ -109,6 +121,7 @@ public class SaveHistoryPlayTests
 
         TestWorlds.Tap(world, "OptionsButton");
         TestWorlds.Tap(world, "RestoreEarlierSaveButton");
+        UntilListRead(world);
         Assert.True(world.Scene.Input.Activate(RowOf(world, "5K")));
         TestWorlds.Tap(world, "CancelRestore");
         Assert.False(world.UI.RestoreConfirmShown);
@@ -146,6 +159,7 @@ public class SaveHistoryPlayTests
         Assert.True(world.UI.restoreEarlierButton.ActiveInHierarchy);
 
         Assert.True(world.UI.restoreEarlierButton.Click());
+        UntilListRead(world);
         // The keys reach the load screen's list: Escape backs out of it as anywhere else.
         world.Scene.Input.PressKey(Key.Escape);
         world.Scene.Tick(1 / 60.0);
@@ -153,6 +167,7 @@ public class SaveHistoryPlayTests
         Assert.Equal(refused, File.ReadAllBytes(folder.Current));
 
         Assert.True(world.UI.restoreEarlierButton.Click());
+        UntilListRead(world);
         Assert.True(world.Scene.Input.Activate(RowOf(world, "5K")));
         Assert.Contains("did not load is replaced", world.UI.restoreList.ConfirmText.Text);
         Assert.True(((Button)world.UI.restoreList.ConfirmButton).Click());
@@ -192,5 +207,27 @@ public class SaveHistoryPlayTests
 
         world.Master.ResetData();
         Assert.False(Directory.Exists(SaveHistoryFiles.FolderOf(folder.Path)));
+    }
+
+    [Fact]
+    public void Signed_in_the_cloud_copy_follows_the_restore_so_the_longer_life_does_not_come_back()
+    {
+        using var folder = new SaveFolder();
+        var cloud = new MemoryCloudSave();
+        PutCurrent(folder, Life(5000));
+        var world = Started(folder, cloud);
+        world.Master.cash = 8e8;
+        world.Master.totalSeconds = 90_000;
+        world.Master.Save();
+        Assert.Equal(8e8, PlayerDataXml.Read(cloud.DataOf(GameServices.SavedGameName)!).cash);
+
+        var start = world.Master.saveHistory.Restorable().First(e => e.Entry.Kind == SaveHistoryKind.Session);
+        Assert.True(world.Master.RestoreEarlierSave(start.Entry));
+        world.Run(0.5);
+        Assert.True(world.Scene.ReloadRequested);
+        Assert.Equal(5000, PlayerDataXml.Read(cloud.DataOf(GameServices.SavedGameName)!).cash);
+
+        var next = Started(folder, cloud);
+        Assert.Equal(5000, next.Master.cash);
     }
 }
