@@ -376,6 +376,16 @@ public sealed class InputRouter
     // the field being typed in submits it, as before). Without the ring they keep their shortcuts.
     private bool Navigate(Key key, InputField? field)
     {
+        // An open list takes the arrows up and down through its options, and Escape closes it.
+        if (OpenDropdown(InputRoot) is { } open)
+        {
+            switch (key)
+            {
+                case Key.Up or Key.Left: open.Step(-1); return true;
+                case Key.Down or Key.Right: open.Step(+1); return true;
+                case Key.Escape: open.Set(open.Value, notify: false); return true;
+            }
+        }
         var step = key switch
         {
             Key.Tab => FocusNavigator.Step.Next,

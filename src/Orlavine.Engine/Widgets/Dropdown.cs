@@ -47,6 +47,20 @@ public class Dropdown : Panel
         return true;
     }
 
+    /// <summary>
+    /// The keyboard's way through the open list: the option before or after the chosen one is chosen,
+    /// and the list stays open to show it (Enter or Escape closes it).
+    /// </summary>
+    public void Step(int delta)
+    {
+        if (!Interactable || Options.Count == 0) return;
+        int index = Math.Clamp(value + delta, 0, Options.Count - 1);
+        if (index == value) return;
+        value = index;
+        UiChanges.Touch();
+        OnValueChanged.Invoke(index);
+    }
+
     /// <summary>Picks an option by its text, as a player tapping it in the open list.</summary>
     public bool Choose(string option)
     {

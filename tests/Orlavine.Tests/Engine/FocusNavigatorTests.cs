@@ -173,4 +173,32 @@ public class FocusNavigatorTests
         Assert.InRange(passedOn.Count(k => k == Orlavine.Engine.Key.W), 4, 8);
         Assert.False(scene.Input.PadHeld);
     }
+
+    [Fact]
+    public void An_open_list_takes_the_arrows_through_its_options_and_enter_or_escape_closes_it()
+    {
+        var list = scene.Root.Add(new Dropdown("Notation").Box(100, 100, 400, 100));
+        list.SetOptions(["Short", "Long", "Scientific"]);
+        var chosen = new List<int>();
+        list.OnValueChanged.AddListener(chosen.Add);
+        AddButton(scene.Root, "Below", 100, 1200);
+        Frame();
+        Key(Orlavine.Engine.Key.Tab);
+        Assert.Equal("Notation", Focused);
+        Key(Orlavine.Engine.Key.Enter);
+        Assert.True(list.Expanded);
+        Key(Orlavine.Engine.Key.Down);
+        Key(Orlavine.Engine.Key.Down);
+        Key(Orlavine.Engine.Key.Down);
+        Key(Orlavine.Engine.Key.Up);
+        Assert.Equal([1, 2, 1], chosen);
+        Assert.True(list.Expanded);
+        Assert.Equal("Notation", Focused);
+        Key(Orlavine.Engine.Key.Enter);
+        Assert.False(list.Expanded);
+        Key(Orlavine.Engine.Key.Space);
+        Key(Orlavine.Engine.Key.Escape);
+        Assert.False(list.Expanded);
+        Assert.Equal(1, list.Value);
+    }
 }

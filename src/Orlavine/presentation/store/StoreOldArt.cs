@@ -27,8 +27,8 @@ internal static class StoreOldArt
 
         ui.storeMultText = MultButton(food.panel, "StoreMultButton", ui.StoreMultButton);
         ui.storeBookMultText = MultButton(books.panel, "StoreBookMultButton", ui.StoreBookMultButton);
-        ui.booksButtonLock = Padlock(bookTab, "booksButtonLock", () => ui.CheckUnlockBooksAndFurniture(true));
-        ui.luxuryButtonLock = Padlock(luxuryTab, "luxuryButtonLock", () => ui.CheckUnlockLuxury(true));
+        ui.booksButtonLock = Padlock(bookTab, "booksButtonLock", UIHandler.BooksLockedText, () => ui.CheckUnlockBooksAndFurniture(true));
+        ui.luxuryButtonLock = Padlock(luxuryTab, "luxuryButtonLock", UIHandler.LuxuryLockedText, () => ui.CheckUnlockLuxury(true));
         return store;
     }
 
@@ -65,9 +65,10 @@ internal static class StoreOldArt
         return button.Find<Label>("Label")!;
     }
 
-    private static Widget Padlock(Button tab, string name, Action tap)
+    // A rest of the pointer on the lock says what opens it, as a tap does.
+    private static Widget Padlock(Button tab, string name, string why, Action tap)
     {
-        var padlock = tab.Add(new Button(name) { Color = Theme.OldInk, Active = false });
+        var padlock = tab.Add(new Button(name) { Color = Theme.OldInk, Active = false, Tooltip = why });
         padlock.Fill();
         padlock.Add(Text("Label", "Locked", Theme.Small, Theme.OldButtonText, TextAlign.Center)).Fill(6);
         padlock.OnClick.BindInScene(tap);
