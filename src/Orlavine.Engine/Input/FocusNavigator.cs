@@ -80,8 +80,35 @@ public sealed class FocusNavigator
         // The usual case, cheaply: the focused control is still there to press.
         if (Focused != null && Focused.ActiveInHierarchy && Takes(Focused)
             && (PlayerReach.ReachableNow(scene, Focused) || PlayerReach.OnlyScrolledAway(scene, Focused))) return;
-        SetFocus(First(Candidates()));
+        // Remembered, so the focus comes back to it when what covered it goes (a unit's blocker, a
+        // window opened from it).
+        if (Focused != null) Remember(Focused);
+        var controls = Candidates();
+        SetFocus(Returning(controls) ?? First(controls));
         checkedAt = UiChanges.Version;
+    }
+
+    private const int Remembered = 8;
+    private readonly List<Widget> lost = new();
+
+    private void Remember(Widget control)
+    {
+        lost.Remove(control);
+        lost.Add(control);
+        if (lost.Count > Remembered) lost.RemoveAt(0);
+    }
+
+    // The control that lost the focus last and can take it again; it is forgotten once it has it.
+    private Widget? Returning(List<Widget> controls)
+    {
+        for (int i = lost.Count - 1; i >= 0; i--)
+        {
+            if (!controls.Contains(lost[i])) continue;
+            var back = lost[i];
+            lost.RemoveAt(i);
+            return back;
+        }
+        return null;
     }
 
     private static Widget? First(List<Widget> controls) =>

@@ -116,9 +116,10 @@ public class FocusNavigatorTests
             Key(Orlavine.Engine.Key.Tab);
             Assert.Contains(Focused, new[] { "Ok", "Cancel" });
         }
+        // Gone, it gives the focus back to the control it covered.
         veil.Active = false;
         Frame();
-        Assert.Equal("TopLeft", Focused);
+        Assert.Equal("TopRight", Focused);
         Assert.DoesNotContain(scene.Input.Navigator.Candidates(), w => w.Name is "Off" or "Hidden" or "Ok");
     }
 

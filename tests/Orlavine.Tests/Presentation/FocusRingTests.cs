@@ -88,6 +88,17 @@ public class FocusRingTests
         Press(world, Key.W);
         world.Run(1.3);
         Assert.Equal(1, world.Master.totalExp);
+
+        // On the work button, Enter works a unit; the unit's blocker takes the focus away for its
+        // length, and it comes back to the button, so Enter again works another.
+        for (int i = 0; i < 30 && Nav(world).Focused != world.UI.workButton; i++) Press(world, Key.Tab);
+        Assert.Same(world.UI.workButton, Nav(world).Focused);
+        Press(world, Key.Enter);
+        world.Run(1.3);
+        Press(world, Key.Enter);
+        world.Run(1.3);
+        Assert.Equal(3, world.Master.totalExp);
+        Assert.Same(world.UI.workButton, Nav(world).Focused);
     }
 
     [Theory]
