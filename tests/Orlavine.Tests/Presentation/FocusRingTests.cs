@@ -156,4 +156,66 @@ public class FocusRingTests
         Assert.Contains(Keys(), k => k.StartsWith("Esc / B"));
         Assert.Contains(Keys(), k => k.StartsWith("Tab / D-pad"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bank_takes_a_typed_deposit_from_the_keys_alone(bool oldArt)
+    {
+        var world = Game(oldArt);
+        world.Master.cash = 50;
+        TestWorlds.Open(world, "Bank");
+        world.Run(0.5);
+        // A first visit's card takes the ring first; Enter passes it.
+        if (world.UI.tutorial.tutorialProgressFullScreenButton.ActiveInHierarchy)
+        {
+            Press(world, Key.Tab);
+            Press(world, Key.Enter);
+            world.Run(1);
+        }
+        var field = world.Scene.Root.Descendants().OfType<InputField>().First(f => f.Name == "bankInput" && f.ActiveInHierarchy);
+        for (int i = 0; i < 40 && Nav(world).Focused != field; i++) Press(world, Key.Tab);
+        Assert.Same(field, Nav(world).Focused);
+        Press(world, Key.Enter);
+        Assert.Same(field, world.Scene.Input.FocusedField);
+        world.Scene.Input.TypeText("10");
+        Press(world, Key.Enter);
+        world.Run(0.5);
+        Assert.Equal(10, world.Master.bankBalance);
+        Assert.Equal(40, world.Master.cash);
+    }
+
+    [Fact]
+    public void The_purchase_dialog_holds_the_ring_on_its_own_buttons_and_enter_answers_it()
+    {
+        using var shop = new Orlavine.Tests.Shop.ShopWorld(5, daysSinceInstall: 5);
+        var world = shop.World;
+        shop.Open("CashShop");
+        world.Run(0.5);
+        var buy = world.Scene.Root.Descendants().OfType<Button>().First(b => b.Name == "BuyOffer" && b.Parent?.Name == "cashtier1" && b.ActiveInHierarchy);
+        for (int i = 0; i < 40 && Nav(world).Focused != buy; i++) Press(world, Key.Tab);
+        Assert.Same(buy, Nav(world).Focused);
+        Press(world, Key.Enter);
+        var dialog = world.Scene.Input.Capturing;
+        Assert.NotNull(dialog);
+        // Only the dialog's own buttons take the ring while it asks.
+        var visited = new HashSet<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            Press(world, Key.Tab);
+            Assert.True(Nav(world).Focused!.IsWithin(dialog!));
+            visited.Add(Nav(world).Focused!.Name);
+        }
+        Assert.Contains(TestStoreDialog.BuyButtonName, visited);
+        // Escape cancels as before, and the ring goes back to the offer it came from.
+        Press(world, Key.Escape);
+        Assert.Null(world.Scene.Input.Capturing);
+        Assert.Same(buy, Nav(world).Focused);
+        Assert.Equal(0, shop.M.cash);
+        // Enter on the dialog's Buy buys.
+        Press(world, Key.Enter);
+        for (int i = 0; i < 6 && Nav(world).Focused?.Name != TestStoreDialog.BuyButtonName; i++) Press(world, Key.Tab);
+        Press(world, Key.Enter);
+        Assert.Equal(25000, shop.M.cash);
+    }
 }
