@@ -19,6 +19,14 @@ public class GameVersionTests
     }
 
     [Fact]
+    public void The_development_log_starts_with_the_version()
+    {
+        using var game = new Orlavine.Tests.Simulation.TestGame().Started();
+
+        Assert.Equal("Orlavine " + GameVersion.Text, game.Master.devLog.Lines.First());
+    }
+
+    [Fact]
     public void The_changelog_has_a_section_for_the_version()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
