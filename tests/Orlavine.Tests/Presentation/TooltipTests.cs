@@ -91,6 +91,25 @@ public class TooltipTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_dating_rows_switched_off_buttons_say_why_on_hover(bool oldArt)
+    {
+        var world = oldArt ? TestWorlds.StartedAt(TestWorlds.OldArtInstall) : TestWorlds.Started();
+        var dating = world.Master.datingFamily;
+        dating.PopulateBarPeopleList();
+        dating.PopulateOnlinePeopleList();
+        Assert.NotEmpty(dating.barPeopleEntries);
+        Assert.All(dating.barPeopleEntries, e =>
+        {
+            Assert.False(e.buyButton.Interactable);
+            Assert.Equal("Approach", e.itemPrice.Text);
+            Assert.Contains("not open yet", e.buyButton.Tooltip);
+        });
+        Assert.All(dating.onlinePeopleEntries, e => Assert.Contains("not open yet", e.buyButton.Tooltip));
+    }
+
+    [Theory]
     [InlineData("de_DE.UTF-8", null, null, "de-DE")]
     [InlineData("en_US.UTF-8", "en_GB.UTF-8", null, "en-GB")]
     [InlineData("en_US.UTF-8", "fr_FR.UTF-8@euro", "ja_JP.UTF-8", "ja-JP")]
