@@ -1,4 +1,4 @@
-"""Checks the save of a first minute played by .ci/issue6.script: first_minute_save.py DATA_DIR.
+"""Checks the save of a first minute played by .ci/first-minute.script: first_minute_save.py DATA_DIR.
 Prints each effect of the script found or missing; exits 1 when one is missing."""
 import json, sys, xml.etree.ElementTree as ET
 data = sys.argv[1]

@@ -1,7 +1,7 @@
 # Sourced by .ci/run with host_dll, work, xvfb (the xvfb-run command line), pass and fail.
-    echo "== first-minute play (.ci/issue6.script) and its save"
+    echo "== first-minute play (.ci/first-minute.script) and its save"
     play_dir=$(mktemp -d -p "$work")
-    if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --script .ci/issue6.script --data-dir "$play_dir"; then
+    if timeout 300 "${xvfb[@]}" dotnet "$host_dll" --script .ci/first-minute.script --data-dir "$play_dir"; then
         if python3 .ci/first_minute_save.py "$play_dir"; then
             pass "first-minute play"
         else

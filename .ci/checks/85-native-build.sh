@@ -24,7 +24,7 @@ else
 
     native_play="$work/native-first-minute"
     mkdir -p "$native_play"
-    if timeout 300 .ci/without-dotnet.sh "${xvfb[@]}" "$native_exe" --script .ci/issue6.script --data-dir "$native_play" --stats &&
+    if timeout 300 .ci/without-dotnet.sh "${xvfb[@]}" "$native_exe" --script .ci/first-minute.script --data-dir "$native_play" --stats &&
             python3 .ci/first_minute_save.py "$native_play"; then
         pass "the native build plays the first minute without .NET"
     else

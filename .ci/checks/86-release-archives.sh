@@ -26,7 +26,7 @@ else
     release_play="$work/release-first-minute"
     mkdir -p "$release_play"
     if (cd "$game_dir" && timeout 300 "$OLDPWD/.ci/without-dotnet.sh" "${xvfb[@]}" ./orlavine \
-                --script "$OLDPWD/.ci/issue6.script" --data-dir "$release_play") &&
+                --script "$OLDPWD/.ci/first-minute.script" --data-dir "$release_play") &&
             python3 .ci/first_minute_save.py "$release_play"; then
         pass "the unpacked Linux download plays the first minute without .NET"
     else
