@@ -72,6 +72,7 @@ internal sealed class GameHost
         {
             output.WriteLine(stats.Report());
             output.WriteLine(StartupMarks.Report());
+            output.WriteLine(stats.SlowFramesReport());
         }
         return exitCode;
     }
@@ -160,6 +161,7 @@ internal sealed class GameHost
         scene.Tick(dt);
         if (early) StartupMarks.Mark($"frame {stats.Frames + 1} ticked");
         services.Analytics.Tick();
+        stats.EndPhase(FrameStats.Phase.Tick);
         bool resized = window.FollowSize();
         if (resized && fonts.EnsureScale(window.Box.Scale)) renderer.ForgetTextLayouts();
         long version = UiChanges.Version;
@@ -184,6 +186,7 @@ internal sealed class GameHost
                 drawnVersion = version;
                 drawnFingerprint = fingerprint;
             }
+            stats.EndPhase(FrameStats.Phase.Draw);
             if (changed || resized || forcePresent || pendingShot != null)
             {
                 string? shot = pendingShot;
@@ -191,6 +194,7 @@ internal sealed class GameHost
                 if (window.Present(Backdrop.Of(scene), shot) is string error) Fail(error);
                 presented = true;
             }
+            stats.EndPhase(FrameStats.Phase.Show);
         }
         if (early) StartupMarks.Mark($"frame {stats.Frames + 1} {(presented ? "shown" : "done")}");
         stats.EndFrame(presented);
@@ -209,7 +213,9 @@ internal sealed class GameHost
     // services and folder, and a script goes on in it.
     private void Reload()
     {
-        scene = GameWorld.Create(services.Platform).Scene;
+        var world = GameWorld.Create(services.Platform);
+        world.Master.save.writesOffFrame = true;
+        scene = world.Scene;
         scene.Input.CanDraw = fonts.CanDraw;
         quit = new QuitPath(scene, signals);
         runner?.ContinueOn(scene);

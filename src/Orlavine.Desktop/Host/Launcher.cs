@@ -107,6 +107,8 @@ internal static class Launcher
             try
             {
                 var built = GameWorld.Create(services.Platform);
+                // A frame never waits for the disk: saves are written on a worker.
+                built.Master.save.writesOffFrame = true;
                 StartupMarks.Mark("game built");
                 return (services, built);
             }

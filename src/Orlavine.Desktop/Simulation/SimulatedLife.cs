@@ -52,6 +52,8 @@ internal sealed class SimulatedLife
             UtcNow = () => life?.Now ?? start,
         };
         var world = GameWorld.Create(services, new GameRandom(seed));
+        // As in the window: the simulated frames go on while the worker writes the save.
+        world.Master.save.writesOffFrame = true;
         life = new SimulatedLife(world, analytics, dataDirectory, letter, start);
         life.RunStartup();
         return life;

@@ -42,12 +42,133 @@ public sealed class SaveManager : SceneObject
     public string? LastReadPath { get; private set; }
 
     /// <summary>
-    /// How a record becomes the bytes of the save file. The tests put storage that garbles what it is
-    /// given in its place, to see the writes that do not read back.
+    /// How the bytes of a save reach the file. The tests put storage that garbles what it is given in
+    /// its place, to see the writes that do not read back.
     /// </summary>
-    internal Action<PlayerData, Stream> writeRecord = PlayerDataXml.Write;
+    internal Action<byte[], Stream> writeBytes = static (bytes, output) => output.Write(bytes);
+
+    /// <summary>
+    /// Saves asked for in a frame are written on a worker (the host's game sets it): the flush to the
+    /// device must not hold up a frame. Off, every save is written where it is asked for.
+    /// </summary>
+    public bool writesOffFrame;
+
+    // The write running on a worker, if any. Every other use of the files waits for it first, so the
+    // worker and the main thread never touch the files or the stamps above at once.
+    private Task<SaveWriteOutcome>? running;
+    // The bytes the current file was last found to hold, once a write read them back: what the cloud
+    // copy uploads without reading the file again. Forgotten by anything else that changes the file.
+    private byte[]? verifiedBytes;
 
     public override void Start() => EnsureFolder();
+
+    public override void Update(double deltaTime) => master.FollowSaveWrite();
+
+    /// <summary>A program that ends the normal way has its last save on disk first.</summary>
+    public override void OnQuit() => master.FinishSaveWrites();
+
+    /// <summary>
+    /// Writes a record's bytes as the current save (the previous one becoming the backup, by the rule of
+    /// <see cref="SavePlayer"/>), reads the file back and writes it again over itself, a bounded number
+    /// of times, while it does not hold those bytes; the outcome says whether it does in the end, and
+    /// what went wrong on the way. Runs on the caller's thread, after any write on the worker.
+    /// </summary>
+    public SaveWriteOutcome WriteVerified(byte[] bytes, int maxRewrites)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        WaitForWrite();
+        return Write(bytes, maxRewrites);
+    }
+
+    /// <summary>
+    /// <see cref="WriteVerified"/> on a worker, so neither the flush to the device nor the read back
+    /// holds up a frame. One write at a time: the caller starts the next once this one is done.
+    /// </summary>
+    public Task<SaveWriteOutcome> BeginWrite(byte[] bytes, int maxRewrites)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        WaitForWrite();
+        EnsureFolder();
+        var write = Task.Run(() => Write(bytes, maxRewrites));
+        running = write;
+        return write;
+    }
+
+    /// <summary>A write runs on a worker now.</summary>
+    public bool WriteRunning => running is { IsCompleted: false };
+
+    /// <summary>Waits until the write on the worker, if any, is done.</summary>
+    public void WaitForWrite()
+    {
+        var write = running;
+        if (write == null) return;
+        // Its outcome is the caller's to read from the task; here only the files matter.
+        ((IAsyncResult)write).AsyncWaitHandle.WaitOne();
+        running = null;
+    }
+
+    /// <summary>
+    /// The bytes of the current save when a write of ours read them back and nothing changed the file
+    /// since (null otherwise): the cloud copy takes them without reading or parsing the file again.
+    /// </summary>
+    public byte[]? VerifiedBytes => WriteRunning ? null : verifiedBytes;
+
+    private SaveWriteOutcome Write(byte[] bytes, int maxRewrites)
+    {
+        var warnings = new List<string>();
+        try
+        {
+            EnsureFolder();
+            WriteTempFile(output => writeBytes(bytes, output));
+            MoveSaveFiles(warnings.Add);
+            PutTempInPlace();
+            for (int i = 0; i < maxRewrites && !HoldsExactly(bytes); i++)
+            {
+                warnings.Add("The save did not read back; writing it again.");
+                WriteTempFile(output => writeBytes(bytes, output));
+                PutTempInPlace();
+            }
+            bool ok = HoldsExactly(bytes);
+            if (ok)
+            {
+                // The file holds what the record's writer made, so it reads as a save: the next write may
+                // rotate it to the backup, and the cloud copy may take it, without parsing it again.
+                var stamp = Stamp(playerPath);
+                verifiedCurrent = currentReadsAsSave = stamp;
+                verifiedBytes = bytes;
+            }
+            return new SaveWriteOutcome(ok, warnings);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            warnings.Add("Saving failed: " + e.Message);
+            return new SaveWriteOutcome(false, warnings);
+        }
+    }
+
+    // The check after a write: the file read back holds exactly the bytes written. A comparison costs a
+    // small part of the write, where parsing the file again would cost as much as making it.
+    private bool HoldsExactly(byte[] bytes)
+    {
+        try
+        {
+            using var input = new FileStream(playerPath, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            if (input.Length != bytes.Length) return false;
+            var buffer = new byte[Math.Min(bytes.Length, 64 * 1024)];
+            int at = 0;
+            while (at < bytes.Length)
+            {
+                int read = input.Read(buffer, 0, Math.Min(buffer.Length, bytes.Length - at));
+                if (read == 0 || !buffer.AsSpan(0, read).SequenceEqual(bytes.AsSpan(at, read))) return false;
+                at += read;
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Sets the data folder once; the scene start does it from the platform services.</summary>
     public void UseFolder(string dataFolder)
@@ -62,6 +183,7 @@ public sealed class SaveManager : SceneObject
     /// <summary>The current save or the backup exists.</summary>
     public bool DataExists()
     {
+        WaitForWrite();
         RecoverInterruptedSave();
         return File.Exists(playerPath) || File.Exists(backupPath);
     }
@@ -75,9 +197,11 @@ public sealed class SaveManager : SceneObject
     public void SavePlayer(PlayerData pd)
     {
         ArgumentNullException.ThrowIfNull(pd);
+        WaitForWrite();
         EnsureFolder();
-        WriteTempFile(output => writeRecord(pd, output));
-        MoveSaveFiles();
+        byte[] bytes = PlayerDataXml.ToBytes(pd);
+        WriteTempFile(output => writeBytes(bytes, output));
+        MoveSaveFiles(Warn);
         PutTempInPlace();
     }
 
@@ -89,10 +213,11 @@ public sealed class SaveManager : SceneObject
     public void InstallImported(byte[] bytes)
     {
         ArgumentNullException.ThrowIfNull(bytes);
+        WaitForWrite();
         EnsureFolder();
         RecoverInterruptedSave();
         WriteTempFile(output => output.Write(bytes));
-        MoveSaveFiles();
+        MoveSaveFiles(Warn);
         PutTempInPlace();
     }
 
@@ -100,8 +225,10 @@ public sealed class SaveManager : SceneObject
     public void RewritePlayer(PlayerData pd)
     {
         ArgumentNullException.ThrowIfNull(pd);
+        WaitForWrite();
         EnsureFolder();
-        WriteTempFile(output => writeRecord(pd, output));
+        byte[] bytes = PlayerDataXml.ToBytes(pd);
+        WriteTempFile(output => writeBytes(bytes, output));
         PutTempInPlace();
     }
 
@@ -117,6 +244,7 @@ public sealed class SaveManager : SceneObject
     /// <summary>The current save, or with none the newest XML file (normally the backup). Throws when unreadable.</summary>
     public PlayerData LoadPlayer()
     {
+        WaitForWrite();
         RecoverInterruptedSave();
         lastReadCurrent = null;
         LastReadPath = null;
@@ -149,6 +277,7 @@ public sealed class SaveManager : SceneObject
     /// </summary>
     public PlayerData LoadPlayerBackup()
     {
+        WaitForWrite();
         RecoverInterruptedSave();
         string source = OldestXml(excludeCurrent: true)
             ?? throw new FileNotFoundException("There is no backup save to restore.", backupPath);
@@ -164,6 +293,7 @@ public sealed class SaveManager : SceneObject
     /// <summary>The current save parses as an XML document. A missing file throws.</summary>
     public bool SaveIsValid()
     {
+        WaitForWrite();
         EnsureFolder();
         bool valid;
         (long, DateTime) stamp;
@@ -185,8 +315,10 @@ public sealed class SaveManager : SceneObject
 
     public void DeleteData()
     {
+        WaitForWrite();
         EnsureFolder();
         verifiedCurrent = currentReadsAsSave = currentUnfit = lastReadCurrent = null;
+        verifiedBytes = null;
         LastReadPath = null;
         File.Delete(playerPath);
         File.Delete(backupPath);
@@ -205,6 +337,7 @@ public sealed class SaveManager : SceneObject
     /// </summary>
     public byte[] GetPlayerBytes()
     {
+        WaitForWrite();
         EnsureFolder();
         try
         {
@@ -245,18 +378,20 @@ public sealed class SaveManager : SceneObject
 
     // The current save becomes the backup (a rename keeps its write time, so the backup is the older
     // file). One rename replaces the old backup, so there is never a moment without one.
-    private void MoveSaveFiles()
+    private void MoveSaveFiles(Action<string> warn)
     {
         if (!File.Exists(playerPath)) return;
         var stamp = Stamp(playerPath);
         if (stamp == currentUnfit)
         {
-            master?.devLog.Warning("The current save did not load cleanly: it is replaced, and the backup kept.");
+            warn("The current save did not load cleanly: it is replaced, and the backup kept.");
             return;
         }
         if (!CurrentReadsAsSave(stamp)) return;
         File.Move(playerPath, backupPath, overwrite: true);
     }
+
+    private void Warn(string line) => master?.devLog.Warning(line);
 
     private bool CurrentReadsAsSave((long, DateTime) stamp)
     {
@@ -294,6 +429,7 @@ public sealed class SaveManager : SceneObject
     private void WriteTempFile(Action<Stream> write)
     {
         verifiedCurrent = null;
+        verifiedBytes = null;
         try
         {
             using var output = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None, 64 * 1024);
@@ -324,6 +460,7 @@ public sealed class SaveManager : SceneObject
             return;
         }
         File.Move(tempPath, playerPath);
+        verifiedBytes = null;
         FolderFlush.TryFlush(folder);
     }
 

@@ -76,13 +76,16 @@ public sealed partial class GameServices
         }
         if (ok)
         {
-            if (!LocalSaveIsValid())
+            // The bytes the last write read back need no second look at the file; otherwise (a save
+            // written before this run, say) the file is checked and read.
+            byte[]? bytes = save.VerifiedBytes;
+            if (bytes == null && !LocalSaveIsValid())
             {
                 master.devLog.Warning("Save not valid, not writing to cloud.");
                 Finish(request);
                 return;
             }
-            Await(services.Cloud.Commit(SavedGameName, save.GetPlayerBytes(), Description(), TimeSpan.FromSeconds(master.totalSeconds)),
+            Await(services.Cloud.Commit(SavedGameName, bytes ?? save.GetPlayerBytes(), Description(), TimeSpan.FromSeconds(master.totalSeconds)),
                 t => SaveUpdate(request, t));
             return;
         }

@@ -15,8 +15,9 @@ public sealed partial class Master
     // A write or an upload under way; a save that is only asked for is joined by asking again.
     private bool WriteOrUploadRunning => savingGame || gameServices.isSavingToCloud;
 
-    // What the quit waits for: also a save asked for and still waiting for the end of its frame.
-    private bool SaveOrUploadRunning => SavePending || WriteOrUploadRunning;
+    // What the quit waits for: also a save asked for and still waiting for the end of its frame, and a
+    // save being written on the worker or waiting for it.
+    private bool SaveOrUploadRunning => SavePending || WriteOrUploadRunning || SaveWriteRunning;
 
     public override void OnPause(bool paused)
     {

@@ -69,7 +69,7 @@ public sealed partial class Master
     public void SaveNow()
     {
         saveWanted = true;
-        WriteWantedSave();
+        WriteWantedSave(waitForFile: true);
     }
 
     /// <summary>
@@ -104,63 +104,79 @@ public sealed partial class Master
     /// <summary>A save was asked for and waits for the end of the frame or of its scope.</summary>
     public bool SavePending => saveWanted;
 
-    private void WriteWantedSave()
+    // The record is copied into bytes here, on the main thread, since it shares the state's lists; the
+    // bytes are written on a worker (see SaveWriting) unless the caller needs the file at once.
+    private void WriteWantedSave() => WriteWantedSave(waitForFile: false);
+
+    private void WriteWantedSave(bool waitForFile)
     {
         if (savingGame || !saveWanted) return;
         saveWanted = false;
-        bool ok = false;
-        // After a delete nothing may write the save back before the app ends, and before the start-up
-        // has finished there is no game to write: a failed start-up must leave the files as they were.
-        if (!deleteQuit && !importInstalled && startupFinished)
-        {
-            savingGame = true;
-            try
-            {
-                UpdatePlayerData();
-                LastSaveSucceeded = ok = WriteUntilValid(playerData!);
-                if (!ok) ReportSaveFailure();
-                else
-                {
-                    saveFailureShown = false;
-                    saveHistory.AfterGoodWrite();
-                    if (gameServices.authenticated) SaveToCloud();
-                }
-            }
-            finally
-            {
-                savingGame = false;
-            }
-        }
-        if (saveListeners.Count == 0) return;
         var listeners = saveListeners.ToArray();
         saveListeners.Clear();
-        foreach (var heard in listeners) heard(ok);
+        // After a delete nothing may write the save back before the app ends, and before the start-up
+        // has finished there is no game to write: a failed start-up must leave the files as they were.
+        if (deleteQuit || importInstalled || !startupFinished)
+        {
+            Tell(listeners, false);
+            return;
+        }
+        bool offFrame = !waitForFile && save.writesOffFrame && Scene.Ticking;
+        if (offFrame && WaitForRunningWrite(listeners)) return;
+        byte[]? bytes;
+        savingGame = true;
+        try
+        {
+            UpdatePlayerData();
+            bytes = Snapshot(playerData!);
+        }
+        finally
+        {
+            savingGame = false;
+        }
+        if (bytes == null)
+        {
+            LastSaveSucceeded = false;
+            ReportSaveFailure();
+            Tell(listeners, false);
+            return;
+        }
+        if (offFrame) StartWrite(bytes, listeners);
+        else WriteAtOnce(bytes, listeners);
     }
 
-    private bool WriteUntilValid(PlayerData pd)
+    // Play keeps every amount finite; a record that holds NaN or infinity anyway must not take the
+    // place of a file that loads.
+    private byte[]? Snapshot(PlayerData pd)
     {
-        // Play keeps every amount finite; a record that holds NaN or infinity anyway must not take the
-        // place of a file that loads.
         if (SaveAmountCheck.FirstNonFinite(pd) is { } field)
         {
             devLog.Warning($"Saving refused: {field} is not a finite number; the save files were kept as they were.");
-            return false;
+            return null;
         }
-        try
+        return PlayerDataXml.ToBytes(pd);
+    }
+
+    // What every finished write does, on the main thread: the player hears of a failure once, a good
+    // write may become the day's earlier save and is followed by the cloud copy.
+    private void AfterWrite(SaveWriteOutcome outcome, IReadOnlyList<Action<bool>> listeners)
+    {
+        foreach (string line in outcome.Warnings) devLog.Warning(line);
+        bool ok = outcome.Succeeded;
+        LastSaveSucceeded = ok;
+        if (!ok) ReportSaveFailure();
+        else
         {
-            save.SavePlayer(pd);
-            for (int i = 0; i < MaxRewritesOfUnreadableSave && !save.SaveIsValid(); i++)
-            {
-                devLog.Warning("The save did not read back; writing it again.");
-                save.RewritePlayer(pd);
-            }
-            return save.SaveIsValid();
+            saveFailureShown = false;
+            saveHistory.AfterGoodWrite();
+            if (gameServices.authenticated) SaveToCloud();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            devLog.Warning("Saving failed: " + e.Message);
-            return false;
-        }
+        Tell(listeners, ok);
+    }
+
+    private static void Tell(IReadOnlyList<Action<bool>> listeners, bool ok)
+    {
+        foreach (var heard in listeners) heard(ok);
     }
 
     private void ReportSaveFailure()

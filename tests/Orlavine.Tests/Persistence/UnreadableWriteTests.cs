@@ -12,15 +12,15 @@ namespace Orlavine.Tests.Persistence;
 [Collection(ShortFormSwitch.Name)]
 public class UnreadableWriteTests
 {
-    /// <summary>Garbles the first <paramref name="badWrites"/> records it is given, then writes truly; counts every write.</summary>
+    /// <summary>Garbles the first <paramref name="badWrites"/> saves it is given, then writes truly; counts every write.</summary>
     private sealed class GarblingDisk(int badWrites)
     {
         public int Writes { get; private set; }
 
-        public void Write(PlayerData record, Stream output)
+        public void Write(byte[] save, Stream output)
         {
             if (++Writes <= badWrites) output.Write(Encoding.UTF8.GetBytes("<PlayerData><cash>"));
-            else PlayerDataXml.Write(record, output);
+            else output.Write(save);
         }
     }
 
@@ -43,7 +43,7 @@ public class UnreadableWriteTests
         var (world, _) = TwoGoodSaves(folder);
         byte[] lastGood = File.ReadAllBytes(folder.Current);
         var disk = new GarblingDisk(badWrites);
-        world.Master.save.writeRecord = disk.Write;
+        world.Master.save.writeBytes = disk.Write;
         world.Master.cash = 3;
 
         world.Master.Save();
@@ -63,7 +63,7 @@ public class UnreadableWriteTests
         var (world, _) = TwoGoodSaves(folder);
         byte[] lastGood = File.ReadAllBytes(folder.Current);
         var disk = new GarblingDisk(int.MaxValue);
-        world.Master.save.writeRecord = disk.Write;
+        world.Master.save.writeBytes = disk.Write;
         world.Master.cash = 3;
 
         world.Master.Save();
@@ -82,7 +82,7 @@ public class UnreadableWriteTests
         Assert.Equal("", world.UI.msgText.Text);
         Assert.Equal(lastGood, File.ReadAllBytes(folder.Backup));
 
-        world.Master.save.writeRecord = PlayerDataXml.Write;
+        world.Master.save.writeBytes = static (save, output) => output.Write(save);
         world.Master.Save();
         Assert.True(world.Master.LastSaveSucceeded);
         Assert.Equal(3, folder.Files.LoadPlayer().cash);
