@@ -20,6 +20,9 @@ public sealed class PlayHistory : SceneObject
     private long lastSeenSeconds = -1;
     private double lastLifetimeCash;
 
+    // The files' writes, on a worker in the host's game (as the save's are).
+    private HistoryWrites? writes;
+
     /// <summary>A sample was added (the screen, if shown, draws it).</summary>
     public event Action? Sampled;
 
@@ -27,7 +30,9 @@ public sealed class PlayHistory : SceneObject
 
     public override void Start()
     {
-        log = HistoryFile.Read(Folder, master.devLog.Warning);
+        (log, HistoryFileEnd? end) = HistoryFile.ReadWithEnd(Folder, master.devLog.Warning);
+        writes = new HistoryWrites(Folder, log, end);
+        writes.Warned += master.devLog.Warning;
         var read = LifetimeFile.Read(Folder, master.devLog.Warning);
         tally = read ?? new LifetimeTally();
         tallyFresh = read == null;
@@ -36,6 +41,8 @@ public sealed class PlayHistory : SceneObject
 
     public override void Update(double deltaTime)
     {
+        // A write the worker finished lets the next one go with what came meanwhile.
+        if (MayWrite) writes?.Follow(log, wait: !OffFrame);
         if (lastSeenSeconds >= 0 || !master.startupFinished) return;
         lastSeenSeconds = master.totalSeconds;
         lastLifetimeCash = master.lifetimeCash;
@@ -113,6 +120,7 @@ public sealed class PlayHistory : SceneObject
     /// <summary>Every save is being deleted: the history and the figures go with them.</summary>
     public void Delete()
     {
+        writes?.Forget(new PlayHistoryLog());
         SmallFile.Delete(Folder, HistoryFile.FileName);
         SmallFile.Delete(Folder, LifetimeFile.FileName);
         log = new PlayHistoryLog();
@@ -124,32 +132,24 @@ public sealed class PlayHistory : SceneObject
         if (paused) WriteTally();
     }
 
-    public override void OnQuit() => WriteTally();
-
-    private void Write()
+    /// <summary>A program that ends the normal way has the history and the figures on disk first.</summary>
+    public override void OnQuit()
     {
-        try
-        {
-            HistoryFile.Write(Folder, log);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            master.devLog.Warning("The play history could not be written: " + e.Message);
-        }
-        WriteTally();
+        WriteTally(wait: true);
+        writes?.WaitIdle();
     }
 
-    private void WriteTally()
+    // Nothing of the life being left may land beside the one that replaces it or after a delete.
+    private bool MayWrite => lastSeenSeconds >= 0 && !master.importInstalled && !master.deleteQuit;
+
+    private bool OffFrame => master.save.writesOffFrame;
+
+    private void Write() => WriteTally(wait: !OffFrame);
+
+    private void WriteTally(bool wait = false)
     {
-        // Nothing of the life being left may land beside the one that replaces it or after a delete.
-        if (lastSeenSeconds < 0 || master.importInstalled || master.deleteQuit) return;
-        try
-        {
-            LifetimeFile.Write(Folder, tally);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            master.devLog.Warning("The lifetime figures could not be written: " + e.Message);
-        }
+        if (!MayWrite || writes == null) return;
+        writes.GiveTally(LifetimeFile.Serialize(tally));
+        writes.Follow(log, wait || !OffFrame);
     }
 }

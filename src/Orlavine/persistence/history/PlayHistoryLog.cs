@@ -28,6 +28,12 @@ public sealed class PlayHistoryLog
 
     public IReadOnlyList<HistorySample> Samples => samples;
 
+    /// <summary>
+    /// Counts the changes to samples already kept (a thinning, the oldest dropped); adding one does not
+    /// count. A file that holds the log up to some sample may be appended to while it stays the same.
+    /// </summary>
+    public long Generation { get; private set; }
+
     /// <summary>Where the install's play time stood at the last sample (0 with none).</summary>
     public long PlaySeconds => samples.Count == 0 ? 0 : samples[^1].PlaySeconds;
 
@@ -49,7 +55,11 @@ public sealed class PlayHistoryLog
         long before = PlaySeconds;
         samples.Add(new HistorySample(before + span, cash, lifetimeCash, Math.Max(0, earned), span));
         if (before / Hour != PlaySeconds / Hour) Thin();
-        else if (samples.Count > MaxSamples) samples.RemoveAt(0);
+        else if (samples.Count > MaxSamples)
+        {
+            samples.RemoveAt(0);
+            Generation++;
+        }
     }
 
     /// <summary>
@@ -79,8 +89,16 @@ public sealed class PlayHistoryLog
             }
             samples[write++] = s;
         }
-        samples.RemoveRange(write, old - write);
-        if (samples.Count > MaxSamples) samples.RemoveRange(0, samples.Count - MaxSamples);
+        if (write < old)
+        {
+            samples.RemoveRange(write, old - write);
+            Generation++;
+        }
+        if (samples.Count > MaxSamples)
+        {
+            samples.RemoveRange(0, samples.Count - MaxSamples);
+            Generation++;
+        }
     }
 
     // A sample covers the span up to its play time, so it belongs to the stretch its last second is in.
