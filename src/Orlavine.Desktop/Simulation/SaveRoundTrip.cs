@@ -13,7 +13,8 @@ internal static class SaveRoundTrip
     public static string? Check(SimulatedLife life)
     {
         var m = life.World.Master;
-        m.Save();
+        // Written at once, not on the worker: the file is read back straight after.
+        m.SaveNow();
         if (!m.LastSaveSucceeded) return "the save at the end could not be written";
         byte[] written = PlayerDataXml.ToBytes(m.playerData!);
 

@@ -105,7 +105,8 @@ public sealed partial class Master
     public bool SavePending => saveWanted;
 
     // The record is copied into bytes here, on the main thread, since it shares the state's lists; the
-    // bytes are written on a worker (see SaveWriting) unless the caller needs the file at once.
+    // bytes are written on a worker (see SaveWriting) in the host's game, unless the caller needs the
+    // file at once.
     private void WriteWantedSave() => WriteWantedSave(waitForFile: false);
 
     private void WriteWantedSave(bool waitForFile)
@@ -121,7 +122,9 @@ public sealed partial class Master
             Tell(listeners, false);
             return;
         }
-        bool offFrame = !waitForFile && save.writesOffFrame && Scene.Ticking;
+        // Outside a frame too (the save on going to the background, the quit's): the host's loop must not
+        // wait for the disk there either; the quit waits for the write by its own rule.
+        bool offFrame = !waitForFile && save.writesOffFrame;
         if (offFrame && WaitForRunningWrite(listeners)) return;
         byte[]? bytes;
         savingGame = true;

@@ -74,8 +74,9 @@ public sealed partial class Master
         runningWrite = save.BeginWrite(bytes, MaxRewritesOfUnreadableSave);
     }
 
-    // Outside a frame (a test, the simulator's last save) or for a step that reads the file straight
-    // after (an export, an import, a restore): the write before it finishes, then this one is made here.
+    // Where saves are not written off the frame (the tests), or for a step that reads the file straight
+    // after (an export, an import, a restore, the simulator's last save): the write before it finishes,
+    // then this one is made here.
     private void WriteAtOnce(byte[] bytes, Action<bool>[] listeners)
     {
         if (runningWrite != null)
