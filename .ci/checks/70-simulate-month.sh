@@ -3,14 +3,14 @@
 # economy's invariants hold every simulated second, the save at the end loads back to the same state,
 # the table has a row per game minute and the plot is a PNG.
 echo "== a simulated month of play, headless"
-# A memory-backed folder where there is one: the game saves every thirty game seconds.
-sim_base="$work"
-[ -d /dev/shm ] && [ -w /dev/shm ] && sim_base=/dev/shm
-sim_dir=$(mktemp -d -p "$sim_base")
+# An ordinary folder on disk, as a player's: the save every thirty game seconds and the history every
+# game minute are written, flushed and renamed there as in play, so their cost is in the figure.
+sim_dir=$(mktemp -d -p "$work")
 sim_rc=0
 sim_out=$(env -u DISPLAY -u WAYLAND_DISPLAY timeout 900 dotnet "$host_dll" --simulate 720 --data-dir "$sim_dir" \
     --plot "$sim_dir/cash.png" 2>&1) || sim_rc=$?
 printf '%s\n' "$sim_out"
+case "$(df -PT "$sim_dir" | awk 'NR == 2 {print $2}')" in tmpfs|ramfs) echo "note: $sim_dir is memory-backed here";; esac
 sim_rows=$(($(wc -l < "$sim_dir/simulation.csv" 2>/dev/null || echo 1) - 1))
 if [ "$sim_rc" -eq 0 ] && [[ "$sim_out" == *"Invariants: held at every one of 2,592,000 simulated seconds"* ]] &&
     [[ "$sim_out" == *"Save: written at the end and loaded back to the same state"* ]] && [ "$sim_rows" -eq 43200 ] &&

@@ -18,6 +18,7 @@ internal sealed class GameHost
     private readonly GameWindow window;
     private readonly DesktopServices services;
     private Scene scene;
+    private Master master;
     private readonly Renderer renderer;
     private readonly FontSet fonts;
     private readonly InputMapper mapper = new();
@@ -44,6 +45,7 @@ internal sealed class GameHost
         this.output = output;
         this.errors = errors;
         scene = world.Scene;
+        master = world.Master;
         this.fonts = fonts;
         renderer = new Renderer(fonts);
         scene.Input.CanDraw = fonts.CanDraw;
@@ -73,6 +75,7 @@ internal sealed class GameHost
             output.WriteLine(stats.Report());
             output.WriteLine(StartupMarks.Report());
             output.WriteLine(stats.SlowFramesReport());
+            output.WriteLine(stats.WorkFramesReport());
         }
         return exitCode;
     }
@@ -158,6 +161,7 @@ internal sealed class GameHost
     {
         stats.BeginFrame();
         bool early = stats.Frames < EarlyFrames;
+        int savesBefore = master.savesMade, historyBefore = master.history?.writesMade ?? 0;
         scene.Tick(dt);
         if (early) StartupMarks.Mark($"frame {stats.Frames + 1} ticked");
         services.Analytics.Tick();
@@ -197,7 +201,8 @@ internal sealed class GameHost
             stats.EndPhase(FrameStats.Phase.Show);
         }
         if (early) StartupMarks.Mark($"frame {stats.Frames + 1} {(presented ? "shown" : "done")}");
-        stats.EndFrame(presented);
+        stats.EndFrame(presented, redrew: presented && (changed || resized), saved: master.savesMade != savesBefore,
+            historyWritten: (master.history?.writesMade ?? 0) != historyBefore);
         firstFramePresented |= presented;
         // Opened only once a frame is on screen, so start-up does not wait for the sound system.
         if (firstFramePresented)
@@ -216,6 +221,7 @@ internal sealed class GameHost
         var world = GameWorld.Create(services.Platform);
         world.Master.save.writesOffFrame = true;
         scene = world.Scene;
+        master = world.Master;
         scene.Input.CanDraw = fonts.CanDraw;
         quit = new QuitPath(scene, signals);
         runner?.ContinueOn(scene);

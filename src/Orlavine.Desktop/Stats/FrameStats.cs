@@ -24,6 +24,10 @@ internal sealed class FrameStats
     private long frameStart, phaseStart;
     private readonly double[] phaseMs = new double[3];
 
+    // Frames after the first that drew the canvas anew, that made a save and that wrote the play history.
+    private readonly List<double> redrawMs = new(), saveMs = new(), historyMs = new();
+    private int firstSaveFrame;
+
     public double? FirstFrameMs { get; private set; }
     public int Frames => frameMs.Count;
 
@@ -41,11 +45,24 @@ internal sealed class FrameStats
         phaseStart = now;
     }
 
-    /// <summary>Ends a frame; the first one shown on screen sets the start-up time.</summary>
-    public void EndFrame(bool shown)
+    /// <summary>
+    /// Ends a frame; the first one shown on screen sets the start-up time. <paramref name="redrew"/>,
+    /// <paramref name="saved"/> and <paramref name="historyWritten"/> say what else it did.
+    /// </summary>
+    public void EndFrame(bool shown, bool redrew = false, bool saved = false, bool historyWritten = false)
     {
         double ms = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         frameMs.Add(ms);
+        if (frameMs.Count > 1)
+        {
+            if (redrew) redrawMs.Add(ms);
+            if (saved)
+            {
+                if (saveMs.Count == 0) firstSaveFrame = frameMs.Count;
+                saveMs.Add(ms);
+            }
+            if (historyWritten) historyMs.Add(ms);
+        }
         if (frameMs.Count > 1 && ms > SlowFrameMs)
         {
             slowCount++;
@@ -82,6 +99,21 @@ internal sealed class FrameStats
             "frames: {0}; frame CPU ms: median {1:0.000}, p95 {2:0.000}, max {3:0.000}, after the first, max {4:0.000} (frame {8}); first frame after {5:0.0} ms; peak memory {6:0.0} MB (managed heap {7:0.0} MB)",
             sorted.Count, Percentile(sorted, 0.5), Percentile(sorted, 0.95), sorted.Count > 0 ? sorted[^1] : 0,
             worstAfterFirst, FirstFrameMs ?? 0, peakMb, managedMb, worstFrame);
+    }
+
+    /// <summary>
+    /// The frames that did the work that used to stall play: those that drew anew (while something
+    /// animates), those that made a save (the first one, and the worst), those that wrote the history.
+    /// </summary>
+    public string WorkFramesReport()
+    {
+        var c = CultureInfo.InvariantCulture;
+        var redraws = redrawMs.OrderBy(x => x).ToList();
+        return string.Format(c,
+            "frames that redrew: {0}, median {1:0.000}, p95 {2:0.000}, max {3:0.000} ms; frames that saved: {4}, first {5:0.000} ms (frame {6}), max {7:0.000} ms; frames that wrote the history: {8}, max {9:0.000} ms",
+            redraws.Count, Percentile(redraws, 0.5), Percentile(redraws, 0.95), redraws.Count > 0 ? redraws[^1] : 0,
+            saveMs.Count, saveMs.Count > 0 ? saveMs[0] : 0, firstSaveFrame, saveMs.Count > 0 ? saveMs.Max() : 0,
+            historyMs.Count, historyMs.Count > 0 ? historyMs.Max() : 0);
     }
 
     /// <summary>The frames after the first over <see cref="SlowFrameMs"/>, the slowest few with their phases.</summary>

@@ -23,6 +23,9 @@ public sealed partial class Master
     // The player hears about a failing save once, not every thirty seconds; a save that works again resets it.
     private bool saveFailureShown;
 
+    /// <summary>How many saves were made (their bytes taken) in this run: the host's --stats finds the frames that saved.</summary>
+    public int savesMade;
+
     /// <summary>The last save reached the disk and reads back.</summary>
     public bool LastSaveSucceeded { get; private set; }
 
@@ -132,6 +135,7 @@ public sealed partial class Master
         {
             UpdatePlayerData();
             bytes = Snapshot(playerData!);
+            savesMade++;
         }
         finally
         {

@@ -20,6 +20,9 @@ public sealed class PlayHistory : SceneObject
     private long lastSeenSeconds = -1;
     private double lastLifetimeCash;
 
+    /// <summary>How many times a sample was handed to the files' writes (the host's --stats finds those frames).</summary>
+    public int writesMade;
+
     // The files' writes, on a worker in the host's game (as the save's are).
     private HistoryWrites? writes;
 
@@ -144,7 +147,11 @@ public sealed class PlayHistory : SceneObject
 
     private bool OffFrame => master.save.writesOffFrame;
 
-    private void Write() => WriteTally(wait: !OffFrame);
+    private void Write()
+    {
+        writesMade++;
+        WriteTally(wait: !OffFrame);
+    }
 
     private void WriteTally(bool wait = false)
     {
