@@ -218,4 +218,16 @@ public class FocusRingTests
         Press(world, Key.Enter);
         Assert.Equal(25000, shop.M.cash);
     }
+
+    [Theory]
+    [InlineData(false, "tutorialProgressFullScreenButton")]
+    [InlineData(true, "TutorialNext")]
+    public void The_walkthrough_gives_the_ring_to_what_it_asks_for_not_to_its_skip_button(bool oldArt, string first)
+    {
+        var world = oldArt ? TestWorlds.StartedAt(TestWorlds.OldArtInstall, keepTour: true) : TestWorlds.Started(keepTour: true);
+        world.Run(1);
+        Press(world, Key.Tab);
+        Assert.Equal(first, Nav(world).Focused?.Name);
+        Assert.Contains(Nav(world).Candidates(), c => c.Name is "SkipTour" or "TutorialSkip");
+    }
 }
