@@ -13,7 +13,17 @@ for _ in $(seq 1 100); do
     [ -n "$window" ] && break
     sleep 0.2
 done
-[ -n "$window" ] && xprop -id "$window" WM_CLASS WM_NAME _NET_WM_ICON | grep -E "WM_CLASS|WM_NAME|Icon \(" 
+# The window opens under its class name and is retitled and given its icons a moment later: read the
+# properties until they have settled rather than once, which raced the retitle.
+props=""
+if [ -n "$window" ]; then
+    for _ in $(seq 1 50); do
+        props=$(xprop -id "$window" WM_CLASS WM_NAME _NET_WM_ICON 2>/dev/null | grep -E "WM_CLASS|WM_NAME|Icon \(")
+        echo "$props" | grep -q 'WM_NAME(STRING) = "Orlavine"' && echo "$props" | grep -q "Icon (128 x 128)" && break
+        sleep 0.2
+    done
+fi
+echo "$props"
 kill -TERM "$game" 2>/dev/null
 wait "$game"
 SH
