@@ -47,9 +47,6 @@ internal static class SceneBuilder
         ToDoButtons.BindOpeners(root, ui);
         TutorialScene.Build(scene, ui);
 
-        // Layout pieces that only exist in one cohort's arrangement; later panels add their contents.
-        ui.oldNewArtJSButtons = new Widget("oldNewArtJSButtons");
-        ui.newNewArtJSButtons = new Widget("newNewArtJSButtons");
         ui.adsButton = ui.newAdsButton;
 
         foreach (var fx in root.Descendants().OfType<ParticleEffect>()) scene.AddEffect(fx);

@@ -44,6 +44,41 @@ public class JobBoardByCohortTests
         return world;
     }
 
+    /// <summary>
+    /// The new art's board shows one row of tabs: six, with the special jobs' page, where the version has
+    /// special jobs; five across the whole width where it has none. Each shown tab opens its page and is
+    /// the one lit.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "C", false)]
+    [InlineData(4, "C", true)]
+    [InlineData(7, "C", true)]
+    [InlineData(7, "E", false)]
+    [InlineData(7, "M", false)]
+    [InlineData(7, "N", true)]
+    public void The_board_shows_the_tab_row_of_its_version(int cohort, string letter, bool newer)
+    {
+        var world = StartedIn(cohort, letter);
+        var ui = world.UI;
+        Assert.Equal(newer, world.Master.specialJobs.Count > 0);
+        TestWorlds.Open(world, "JobSearch");
+        Orlavine.Engine.Layout.Run(world.Scene.Root);
+        Assert.Equal((!newer, newer), (ui.oldNewArtJSButtons.ActiveInHierarchy, ui.newNewArtJSButtons.ActiveInHierarchy));
+
+        var row = newer ? ui.newNewArtJSButtons : ui.oldNewArtJSButtons;
+        var tabs = row.Children.OfType<Button>().Where(b => b.ActiveInHierarchy).ToList();
+        Assert.Equal(newer ? 6 : 5, tabs.Count);
+        var rowRect = row.WorldRect;
+        Assert.True(tabs[^1].WorldRect.Right >= rowRect.Right - 1, "the tabs span the row");
+        foreach (var tab in tabs)
+        {
+            Assert.True(world.Scene.Input.Activate(tab));
+            var lit = tabs.Where(t => t.Find("Selected")!.Active).ToList();
+            Assert.Equal([tab], lit);
+            Assert.True(ui.menuObjects.Single(m => m.name == tab.Name["Open".Length..]).panel.ActiveInHierarchy, tab.Name);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void Every_row_shows_and_applies_for_its_own_job(int cohort, string letter)

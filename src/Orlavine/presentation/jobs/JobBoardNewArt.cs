@@ -39,17 +39,25 @@ internal static class JobBoardNewArt
         var scroll = panel.Add(new ScrollView("JobBoardScroll"));
         scroll.At(new(0, 0), new(1, 1), new(0.5f, 0), new(0, ListTop), new(0, -ListTop));
 
+        // Two rows of tabs: the board of the older versions has five pages, the newer one a sixth for the
+        // special jobs. The late initialisation shows the row of the player's version; the rows share
+        // their pages, and each page lights its tab in both rows.
         var tabs = panel.Add(new Widget("JobTabs")).Box(0, TabsTop, 1032, TabsHeight);
+        var olderRow = tabs.Add(new Widget("oldNewArtJSButtons")).Fill();
+        var newerRow = tabs.Add(new Widget("newNewArtJSButtons") { Active = false }).Fill();
+        ui.oldNewArtJSButtons = olderRow;
+        ui.newNewArtJSButtons = newerRow;
         const float gap = 10f;
-        float w = (1032f - gap * (Pages.Length - 1)) / Pages.Length;
+        float newerWidth = (1032f - gap * (Pages.Length - 1)) / Pages.Length;
+        float olderWidth = (1032f - gap * (Pages.Length - 2)) / (Pages.Length - 1);
         var pageMenus = new List<Menu>();
         var contents = new List<Widget>();
         for (int i = 0; i < Pages.Length; i++)
         {
             var page = scroll.Add(new Widget(Pages[i].name) { Active = false });
             page.At(new(0, 0), new(1, 0), new(0.5f, 0), new(0, 0), new(0, 0));
-            var tab = tabs.Add(Tab("Open" + Pages[i].name, Pages[i].caption));
-            tab.Box(i * (w + gap), 0, w, TabsHeight);
+            var tab = newerRow.Add(Tab("Open" + Pages[i].name, Pages[i].caption));
+            tab.Box(i * (newerWidth + gap), 0, newerWidth, TabsHeight);
             var menu = new Menu(page)
             {
                 dependency = scroll,
@@ -60,6 +68,11 @@ internal static class JobBoardNewArt
             MenuBuilder.Opens(tab, ui, menu);
             if (i < 5)
             {
+                var olderTab = olderRow.Add(Tab("Open" + Pages[i].name, Pages[i].caption));
+                olderTab.Box(i * (olderWidth + gap), 0, olderWidth, TabsHeight);
+                menu.useAlternateHighlight = true;
+                menu.alternateHighlight = olderTab.Find("Selected");
+                MenuBuilder.Opens(olderTab, ui, menu);
                 pageMenus.Add(menu);
                 contents.Add(page);
             }
