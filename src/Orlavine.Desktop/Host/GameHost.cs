@@ -23,6 +23,7 @@ internal sealed class GameHost
     private readonly FontSet fonts;
     private readonly InputMapper mapper = new();
     private readonly FrameStats stats = new();
+    private readonly DirtyRegion dirty = new();
     private readonly ScriptRunner? runner;
     private readonly QuitSignals signals;
     private QuitPath quit;
@@ -174,7 +175,7 @@ internal sealed class GameHost
         if (changed)
         {
             // Only what is shown counts: a change to a hidden widget needs no redraw.
-            fingerprint = VisibleState.Of(scene);
+            fingerprint = VisibleState.Of(scene, dirty.Next);
             if (fingerprint == drawnFingerprint && drawnVersion >= 0)
             {
                 drawnVersion = version;
@@ -186,7 +187,13 @@ internal sealed class GameHost
         {
             if (changed || resized)
             {
-                window.RenderCanvas(scale => renderer.Draw(scene, scale));
+                // Only the part that changed is drawn again, unless the canvas is new or the game is.
+                Rectangle? part = resized || drawnVersion < 0 ? null : dirty.Changed(Scene.CanvasWidth, Scene.CanvasHeight);
+                Rectangle? pixels = part is Rectangle p ? window.ToCanvasPixels(p) : null;
+                if (pixels is not { Width: <= 0 } && (changed || resized))
+                    window.RenderCanvas(pixels, scale => renderer.Draw(scene, scale, pixels));
+                if (changed) dirty.Drawn();
+                else dirty.Forget();
                 drawnVersion = version;
                 drawnFingerprint = fingerprint;
             }
@@ -226,6 +233,7 @@ internal sealed class GameHost
         quit = new QuitPath(scene, signals);
         runner?.ContinueOn(scene);
         drawnVersion = -1;
+        dirty.Forget();
     }
 
     private void Fail(string message)

@@ -22,6 +22,9 @@ internal sealed partial class Renderer(FontSet fonts)
     private CanvasTransform xf;
     private float alpha = 1f;
     private Rectangle? clip;
+    // The part of the target being drawn again (pixels), or null for all of it: every draw is cut to it,
+    // since what lies outside is kept from the last frame and must not be drawn over.
+    private Rectangle? region;
     private Dropdown? openDropdown;
     private CanvasTransform openTransform;
 
@@ -31,12 +34,13 @@ internal sealed partial class Renderer(FontSet fonts)
     /// <summary>Text layouts computed so far (a steady frame adds none).</summary>
     public int TextLayouts => texts.Layouts;
 
-    public void Draw(Scene scene, float scale)
+    public void Draw(Scene scene, float scale, Rectangle? region = null)
     {
         this.scene = scene;
         xf = new CanvasTransform(scale, Vector2.Zero);
         alpha = 1f;
-        clip = null;
+        this.region = region;
+        SetClip(null);
         openDropdown = null;
         cover = Occlusion.TopCover(scene.Root);
         DrawWidget(scene.Root);
@@ -45,6 +49,8 @@ internal sealed partial class Renderer(FontSet fonts)
             xf = openTransform;
             DrawOptionList(openDropdown);
         }
+        this.region = null;
+        SetClip(null);
         this.scene = null!;
     }
 
@@ -198,6 +204,8 @@ internal sealed partial class Renderer(FontSet fonts)
     private void SetClip(Rectangle? r)
     {
         clip = r;
+        // The culling above follows the widgets' own clips; the scissor is also cut to the region.
+        if (region is Rectangle part) r = r is Rectangle inner ? Intersect(inner, part) : part;
         if (r is Rectangle c)
         {
             int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y);

@@ -110,11 +110,30 @@ internal sealed class GameWindow : IDisposable
         Fullscreen = !Fullscreen;
     }
 
+    /// <summary>A part of the canvas (canvas units) as whole pixels of its texture, clamped to it.</summary>
+    public Rectangle ToCanvasPixels(Rectangle units)
+    {
+        float s = Box.Scale;
+        int x0 = Math.Clamp((int)MathF.Floor(units.X * s), 0, Box.Width), y0 = Math.Clamp((int)MathF.Floor(units.Y * s), 0, Box.Height);
+        int x1 = Math.Clamp((int)MathF.Ceiling((units.X + units.Width) * s), 0, Box.Width);
+        int y1 = Math.Clamp((int)MathF.Ceiling((units.Y + units.Height) * s), 0, Box.Height);
+        return new Rectangle(x0, y0, x1 - x0, y1 - y0);
+    }
+
     /// <summary>Draws the canvas anew into its texture; the callback gets window pixels per canvas unit.</summary>
-    public void RenderCanvas(Action<float> draw)
+    public void RenderCanvas(Action<float> draw) => RenderCanvas(null, draw);
+
+    /// <summary>
+    /// Draws the part <paramref name="region"/> (pixels of the canvas) anew, or all of it with null; the
+    /// rest of the texture keeps the last frame. The callback must cut its drawing to the region too.
+    /// </summary>
+    public void RenderCanvas(Rectangle? region, Action<float> draw)
     {
         Raylib.BeginTextureMode(canvas);
+        // A clear honours the scissor: only the part drawn again is cleared.
+        if (region is Rectangle r) Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
         Raylib.ClearBackground(Color.Black);
+        if (region != null) Raylib.EndScissorMode();
         // Colours blend as usual, but coverage adds up in the alpha channel: plain alpha blending
         // would leave the canvas translucent wherever a translucent shape was drawn, and it would show
         // darker over the bars' colour.
