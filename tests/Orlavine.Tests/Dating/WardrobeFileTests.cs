@@ -17,6 +17,7 @@ public class WardrobeFileTests
         wornOutfit = 1,
         wornShoes = -1,
         wornJewelry = [1, 0],
+        life = "2024-04-28T12:00:00.0000000Z",
     };
 
     private static string Json(string outfits = "[\"Hoodie\"]", string wornOutfit = "0", string jewelry = "[\"Silver Ring\"]",
@@ -41,6 +42,7 @@ public class WardrobeFileTests
         Assert.Equal(s.jewelry, back.jewelry);
         Assert.Equal((s.wornOutfit, s.wornShoes), (back.wornOutfit, back.wornShoes));
         Assert.Equal(s.wornJewelry, back.wornJewelry);
+        Assert.Equal(s.life, back.life);
         Assert.NotNull(WardrobeFile.TryParse(Encoding.UTF8.GetBytes(Json()), out _));
     }
 
@@ -49,7 +51,8 @@ public class WardrobeFileTests
         { "empty", "" },
         { "not an object", "[]" },
         { "truncated", Json()[..40] },
-        { "another version", Json(version: "2") },
+        { "another version", Json(version: "3") },
+        { "the second version without its life", Json(version: "2") },
         { "a huge version", Json(version: "1e10") },
         { "an unknown property", Json(extra: ", \"cash\": 5") },
         { "a property twice", Json(extra: ", \"wornShoes\": -1") },
@@ -146,6 +149,7 @@ public class WardrobeFileTests
             Assert.Equal(record.wornJewelry.Count, record.wornJewelry.Distinct().Count());
             Assert.All(record.outfits.Concat(record.shoes).Concat(record.jewelry),
                 l => Assert.True(l.Length is > 0 and <= WardrobeFile.MaxLabelLength && !l.Any(char.IsControl)));
+            Assert.True(record.life.Length <= WardrobeFile.MaxLifeLength && !record.life.Any(char.IsControl));
         }
         // Some mutations (a changed letter of a label, whitespace) leave a good file.
         Assert.InRange(accepted, 1, 3999);
