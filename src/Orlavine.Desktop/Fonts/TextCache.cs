@@ -15,20 +15,31 @@ internal sealed class TextCache(ITextMeasurer measure)
     private readonly ConditionalWeakTable<Widget, Entry> entries = new();
     // A label's shorter text has its own layout beside the text's.
     private readonly ConditionalWeakTable<Widget, Entry> shortEntries = new();
+    // The try at the player's larger text size, beside the art's own (which it falls back to).
+    private readonly ConditionalWeakTable<Widget, Entry> scaledEntries = new();
 
     /// <summary>Forgets every layout: the faces changed, and with them the widths measured.</summary>
     public void Clear()
     {
         entries.Clear();
         shortEntries.Clear();
+        scaledEntries.Clear();
     }
 
     /// <summary>
     /// A label's text as it is shown: its own text, or its shorter text where the own text does not
     /// fit even at the least size (and the shorter one, however cut, is still the closer to whole).
+    /// A <paramref name="textScale"/> above 1 first tries the text that much larger, shrinking no
+    /// further than the art's own size: where that does not fit, the text is laid out as at 100 %, so
+    /// a larger setting never makes a text smaller or cut where it fitted.
     /// </summary>
-    public TextBlock GetLabel(Label l, float width, float height)
+    public TextBlock GetLabel(Label l, float width, float height, float textScale = 1f)
     {
+        if (textScale > 1f)
+        {
+            var larger = Fit(scaledEntries, l, l.Runs, l.Bold, l.Italic, l.FontSize * textScale, l.FontSize, l.Wrap, width, height, shorten: false);
+            if (larger.Fits) return larger;
+        }
         var block = Get(l, l.Runs, l.Bold, l.Italic, l.FontSize, l.MinFontSize, l.Wrap, width, height);
         if (block.Fits || l.ShortRuns is not { } shorter) return block;
         return Fit(shortEntries, l, shorter, l.Bold, l.Italic, l.FontSize, l.MinFontSize, l.Wrap, width, height);
@@ -40,7 +51,7 @@ internal sealed class TextCache(ITextMeasurer measure)
         Fit(entries, owner, runs, bold, italic, size, minSize, wrap, width, height);
 
     private TextBlock Fit(ConditionalWeakTable<Widget, Entry> table, Widget owner, IReadOnlyList<TextRun> runs, bool bold, bool italic,
-        float size, float minSize, bool wrap, float width, float height)
+        float size, float minSize, bool wrap, float width, float height, bool shorten = true)
     {
         var entry = table.GetOrCreateValue(owner);
         var key = entry.Key;
@@ -48,7 +59,7 @@ internal sealed class TextCache(ITextMeasurer measure)
             && key.MinSize == minSize && key.Wrap == wrap && key.Width == width && key.Height == height)
             return entry.Block;
         entry.Key = new Key(runs, bold, italic, size, minSize, wrap, width, height);
-        entry.Block = TextLayout.Fit(runs, bold, italic, size, minSize, wrap, width, height, measure);
+        entry.Block = TextLayout.Fit(runs, bold, italic, size, minSize, wrap, width, height, measure, shorten);
         Layouts++;
         return entry.Block;
     }

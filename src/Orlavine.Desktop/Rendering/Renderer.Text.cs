@@ -9,8 +9,17 @@ internal sealed partial class Renderer
     private void DrawLabel(Label l)
     {
         var r = l.WorldRect;
-        var block = texts.GetLabel(l, r.W, r.H);
-        DrawBlock(block, r, l.Align, l.VerticalAlign, l.Color, 0f);
+        var block = texts.GetLabel(l, r.W, r.H, textScale);
+        if (!contrast)
+        {
+            DrawBlock(block, r, l.Align, l.VerticalAlign, l.Color, 0f);
+            return;
+        }
+        // One ink for the whole text, the one that stands out from what is behind it; over a bar
+        // (its filled and its empty part differ) the text is ringed in the other ink as well.
+        var behind = HighContrast.Behind(l);
+        var ink = InkOn(Tone(HighContrast.BackgroundOf(l)));
+        DrawBlock(block, r, l.Align, l.VerticalAlign, ink, 0f, oneInk: true, halo: behind is FillBar ? Opposite(ink) : null);
     }
 
     /// <summary>
@@ -18,7 +27,8 @@ internal sealed partial class Renderer
     /// field's text stays in view). A text too long even at its smallest size comes shortened, ending in
     /// an ellipsis; the clip at the box only guards a box too small for the ellipsis itself.
     /// </summary>
-    private void DrawBlock(TextBlock block, Rect box, TextAlign align, TextAlign verticalAlign, Rgba color, float shift)
+    private void DrawBlock(TextBlock block, Rect box, TextAlign align, TextAlign verticalAlign, Rgba color, float shift,
+        bool oneInk = false, Rgba? halo = null)
     {
         if (block.Lines.Length == 0) return;
         var saved = clip;
@@ -52,12 +62,21 @@ internal sealed partial class Renderer
                     DrawSprite(piece.Sprite, at, piece.Size * xf.S);
                     continue;
                 }
-                var c = Painter.ToColor(piece.Color ?? color, alpha);
+                var c = Painter.ToColor(oneInk ? color : piece.Color ?? color, alpha);
+                if (halo is Rgba ring)
+                {
+                    var around = Painter.ToColor(ring, alpha);
+                    float d = Math.Max(1f, 2.5f * xf.S);
+                    foreach (var (dx, dy) in HaloOffsets)
+                        fonts.Draw(piece.Codepoints, piece.Face, at + new Vector2(dx * d, dy * d), piece.Size * xf.S, around);
+                }
                 fonts.Draw(piece.Codepoints, piece.Face, at, piece.Size * xf.S, c);
             }
         }
         if (cut) SetClip(saved);
     }
+
+    private static readonly (float, float)[] HaloOffsets = { (-1, 0), (1, 0), (0, -1), (0, 1), (-0.7f, -0.7f), (0.7f, -0.7f), (-0.7f, 0.7f), (0.7f, 0.7f) };
 
     private void DrawSprite(int index, Vector2 at, float size)
     {

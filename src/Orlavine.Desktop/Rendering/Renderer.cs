@@ -37,6 +37,8 @@ internal sealed partial class Renderer(FontSet fonts)
     public void Draw(Scene scene, float scale, Rectangle? region = null)
     {
         this.scene = scene;
+        contrast = scene.HighContrast;
+        textScale = scene.TextScale;
         xf = new CanvasTransform(scale, Vector2.Zero);
         alpha = 1f;
         this.region = region;
@@ -128,10 +130,12 @@ internal sealed partial class Renderer(FontSet fonts)
     {
         float radius = p.CornerRadius * xf.S;
         bool filled = color.A > 0 || p.GradientBottom is { A: > 0 };
+        color = Tone(color);
         if (filled && p.Shadow && shadow) Painter.Shadow(px, radius, xf.S, alpha * Math.Max(color.A, 0.5f));
-        if (p.GradientBottom is Rgba bottom) Painter.Gradient(px, radius, color, tone?.Invoke(bottom) ?? bottom, alpha);
+        if (p.GradientBottom is Rgba bottom) Painter.Gradient(px, radius, color, Tone(tone?.Invoke(bottom) ?? bottom), alpha);
         else Painter.Fill(px, radius, Painter.ToColor(color, alpha));
-        if (p.OutlineColor is Rgba line) Painter.Outline(px, radius, p.OutlineWidth * xf.S, Painter.ToColor(line, alpha));
+        if (p.OutlineColor is Rgba line) Painter.Outline(px, radius, p.OutlineWidth * xf.S, Painter.ToColor(contrast ? InkOn(color) : line, alpha));
+        if (contrast && HasEdge(p)) Edge(p, px, radius);
     }
 
     // A button shows what the pointer does to it: a little lighter while the pointer is over it,
@@ -170,12 +174,15 @@ internal sealed partial class Renderer(FontSet fonts)
     private void DrawFillBar(FillBar bar, Rectangle px)
     {
         float radius = bar.CornerRadius * xf.S;
-        Painter.Fill(px, radius, Painter.ToColor(bar.BackColor, alpha));
-        if (bar.Amount <= 0) return;
-        var fill = bar.Vertical
-            ? new Rectangle(px.X, px.Y + px.Height * (1 - bar.Amount), px.Width, px.Height * bar.Amount)
-            : new Rectangle(px.X, px.Y, px.Width * bar.Amount, px.Height);
-        Painter.Fill(fill, Math.Min(radius, Math.Min(fill.Width, fill.Height) / 2), Painter.ToColor(bar.FillColor, alpha));
+        Painter.Fill(px, radius, Painter.ToColor(Tone(bar.BackColor), alpha));
+        if (bar.Amount > 0)
+        {
+            var fill = bar.Vertical
+                ? new Rectangle(px.X, px.Y + px.Height * (1 - bar.Amount), px.Width, px.Height * bar.Amount)
+                : new Rectangle(px.X, px.Y, px.Width * bar.Amount, px.Height);
+            Painter.Fill(fill, Math.Min(radius, Math.Min(fill.Width, fill.Height) / 2), Painter.ToColor(contrast ? BarFill(bar) : bar.FillColor, alpha));
+        }
+        if (contrast) Edge(bar, px, radius);
     }
 
     private void DrawPicture(Picture pic, Rectangle px)

@@ -25,6 +25,8 @@ internal static class VisibleState
     {
         var h = new HashCode();
         h.Add(scene.Icons.Count);
+        h.Add(scene.TextScale);
+        h.Add(scene.HighContrast);
         // As the renderer draws it: nothing before the top cover, which hides all of that.
         var cover = Occlusion.TopCover(scene.Root);
         var state = new Walk(entries);

@@ -85,6 +85,33 @@ public sealed class Scene
         effects.Add(effect);
     }
 
+    private float textScale = 1f;
+    private bool highContrast;
+
+    /// <summary>The largest text scale a player can pick: the least window still holds every screen's text.</summary>
+    public const float MaxTextScale = 1.5f;
+
+    /// <summary>
+    /// The player's text size over the art's own sizes, 1 to <see cref="MaxTextScale"/>. Every text
+    /// is laid out this much larger where its box has room, and never smaller than at 1.
+    /// </summary>
+    public float TextScale
+    {
+        get => textScale;
+        set
+        {
+            float v = float.IsFinite(value) ? Math.Clamp(value, 1f, MaxTextScale) : 1f;
+            if (v != textScale) { textScale = v; UiChanges.Touch(); }
+        }
+    }
+
+    /// <summary>The player asked for strong contrast: the renderer draws every colour pushed to light or dark.</summary>
+    public bool HighContrast
+    {
+        get => highContrast;
+        set { if (value != highContrast) { highContrast = value; UiChanges.Touch(); } }
+    }
+
     private bool reducedMotion;
 
     /// <summary>

@@ -38,6 +38,8 @@ internal static class SceneBuilder
         FeedbackPopup.Build(popups, ui);
         ui.notificationOptions = NotificationOptions.Build(popups, ui, newArt: false);
         ui.newNotificationOptions = NotificationOptions.Build(popups, ui, newArt: true);
+        ui.displayOptions = DisplayOptions.Build(popups, ui, newArt: false);
+        ui.newDisplayOptions = DisplayOptions.Build(popups, ui, newArt: true);
         ui.achievementsScreen = AchievementsScreen.Build(popups, ui, newArt: false);
         ui.newAchievementsScreen = AchievementsScreen.Build(popups, ui, newArt: true);
         ui.leaderboardScreen = LeaderboardScreen.Build(popups, ui, newArt: false);

@@ -5,11 +5,18 @@ namespace Orlavine;
 
 /// <summary>
 /// The player's settings that belong to this install rather than to a life, and so stay out of the
-/// save: how numbers are written, the sound effects, reduced motion, and which desktop notifications
-/// the game may show.
+/// save: how numbers are written, the sound effects, reduced motion, which desktop notifications
+/// the game may show, the text size and the high-contrast theme.
 /// </summary>
 public sealed class SettingsRecord
 {
+    /// <summary>The text sizes a player can pick, in percent of the art's own sizes.</summary>
+    public static readonly int[] TextSizes = { 100, 115, 130, 150 };
+
+    /// <summary>One of <see cref="TextSizes"/>.</summary>
+    public int textSizePercent = 100;
+    public bool highContrast;
+
     /// <summary>The notation chosen in the options; null until the player picks one (the art set's form).</summary>
     public NumberNotation? notation;
     public bool soundEffects = true;
@@ -54,8 +61,10 @@ public static class SettingsFile
 
     private static readonly string[] Properties = { "version", "notation", "soundEffects", "reducedMotion" };
     // Written since the notifications came; a file from before them lacks these and keeps their defaults.
-    private static readonly string[] NotificationProperties =
-        { "notifyEnergyFull", "notifyLowVitals", "notifyClassFinished", "notifyBoostEnded", "notifyAwayEarnings" };
+    // Written since the text size and the contrast came; a file from before them reads as 100 % and the
+    // normal theme.
+    private static readonly string[] OptionalProperties =
+        { "notifyEnergyFull", "notifyLowVitals", "notifyClassFinished", "notifyBoostEnded", "notifyAwayEarnings", "textSize", "highContrast" };
     private static readonly string[] NotationNames = { "words", "short", "scientific", "engineering" };
 
     public static SettingsRecord Read(string folder, Action<string> warn) =>
@@ -79,6 +88,8 @@ public static class SettingsFile
             w.WriteBoolean("notifyClassFinished", record.notifyClassFinished);
             w.WriteBoolean("notifyBoostEnded", record.notifyBoostEnded);
             w.WriteBoolean("notifyAwayEarnings", record.notifyAwayEarnings);
+            w.WriteNumber("textSize", record.textSizePercent);
+            w.WriteBoolean("highContrast", record.highContrast);
             w.WriteEndObject();
         }
         return buffer.ToArray();
@@ -100,6 +111,17 @@ public static class SettingsFile
                 notifyClassFinished = StrictJson.OptionalBool(root, "notifyClassFinished", true),
                 notifyBoostEnded = StrictJson.OptionalBool(root, "notifyBoostEnded", true),
                 notifyAwayEarnings = StrictJson.OptionalBool(root, "notifyAwayEarnings", true),
+                textSizePercent = TextSize(root),
+                highContrast = StrictJson.OptionalBool(root, "highContrast", false),
             };
-        }, NotificationProperties);
+        }, OptionalProperties);
+
+    // Only the sizes the options offer: a size in between (or a huge one typed by hand) is no file of ours.
+    private static int TextSize(JsonElement root)
+    {
+        if (!root.TryGetProperty("textSize", out _)) return 100;
+        int size = (int)StrictJson.Whole(root, "textSize", SettingsRecord.TextSizes[0], SettingsRecord.TextSizes[^1]);
+        if (Array.IndexOf(SettingsRecord.TextSizes, size) < 0) throw new InvalidDataException($"\"textSize\" ({size}) is not one of the sizes offered");
+        return size;
+    }
 }

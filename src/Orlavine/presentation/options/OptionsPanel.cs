@@ -6,6 +6,7 @@ namespace Orlavine;
 /// <summary>
 /// The options panel, one per art set: music, sound effects, direct deposit, the achievements, the key
 /// guide, the desktop notifications' window (<see cref="NotificationOptions"/>), the feedback e-mail, the
+/// text size and contrast window (<see cref="DisplayOptions"/>), the
 /// export and import of the save and the restore of an earlier one (<see cref="SaveTransferButtons"/>) and
 /// the save buttons (save, save and quit, delete every save), with the install's own settings among
 /// them (<see cref="DisplayAndSoundRows"/>). The new art switches with
@@ -62,8 +63,11 @@ internal static class OptionsPanel
         Bind(achievements, keys, ui);
         BindNotifications(alerts, ui);
         var feedback = card.Add(Pill("SendFeedbackButton", "Send Feedback", Theme.AccentWork));
-        feedback.Row(875 + step, row, 60);
+        feedback.Box(60, 875 + step, 440, row);
         BindFeedback(feedback, ui);
+        var display = card.Add(Pill("ShowDisplayOptions", "Display", Theme.AccentHome));
+        display.Box(515, 875 + step, 345, row);
+        BindDisplay(display, ui);
         SaveTransferButtons.NewArt(card, ui, 875 + 2 * step, row, step);
 
         AddSaveButtons(card, ui, 875 + 4 * step, row, 60, step - row, (name, caption, color) => Pill(name, caption, color));
@@ -116,8 +120,11 @@ internal static class OptionsPanel
         Bind(achievements, keys, ui);
         BindNotifications(alerts, ui);
         var feedback = card.Add(OldButton("SendFeedbackButton", "Send Feedback"));
-        feedback.Row(buttons + OldStep, OldRow, 80);
+        feedback.Box(80, buttons + OldStep, 420, OldRow);
         BindFeedback(feedback, ui);
+        var display = card.Add(OldButton("ShowDisplayOptions", "Display"));
+        display.Box(515, buttons + OldStep, 325, OldRow);
+        BindDisplay(display, ui);
         SaveTransferButtons.OldArt(card, ui, buttons + 2 * OldStep, OldRow, OldStep);
 
         AddSaveButtons(card, ui, buttons + 4 * OldStep, OldRow, 80, OldStep - OldRow, (name, caption, _) => OldButton(name, caption));
@@ -152,6 +159,10 @@ internal static class OptionsPanel
     // The notifications' window opens over Options, which stays open beneath it.
     private static void BindNotifications(Button alerts, UIHandler ui) =>
         alerts.OnClick.BindInScene(ui.ShowNotificationOptions);
+
+    // The text size and contrast window opens over Options too.
+    private static void BindDisplay(Button display, UIHandler ui) =>
+        display.OnClick.BindInScene(ui.ShowDisplayOptions);
 
     private static void BindFeedback(Button feedback, UIHandler ui) =>
         feedback.OnClick.BindInScene(() =>

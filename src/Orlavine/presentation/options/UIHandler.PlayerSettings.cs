@@ -29,6 +29,7 @@ public sealed partial class UIHandler
         settings = string.IsNullOrEmpty(folder) ? new SettingsRecord() : SettingsFile.Read(folder, master.devLog.Warning);
         DoubleExtensions.notation = settings.notation;
         Scene.ReducedMotion = settings.reducedMotion;
+        ApplyDisplaySettings();
         if (!pressSoundBound)
         {
             Scene.Input.Pressed += _ => PlaySound(SoundEffect.Press);

@@ -1,0 +1,45 @@
+using Orlavine.Engine;
+using Raylib_cs;
+
+namespace Orlavine.Desktop;
+
+// The high-contrast theme and the text size, applied as the widgets are drawn: the widgets keep the
+// art's own colours and sizes, so switching either takes effect on the next frame, in both art sets.
+internal sealed partial class Renderer
+{
+    private bool contrast;
+    private float textScale = 1f;
+
+    /// <summary>The width of the edge the theme draws round controls, cards and bars, in canvas units.</summary>
+    private const float EdgeWidth = 3f;
+
+    /// <summary>A fill as drawn now: the art's own, or pushed to light or dark in high contrast.</summary>
+    private Rgba Tone(Rgba c) => contrast ? HighContrast.Fill(c) : c;
+
+    private static Rgba InkOn(Rgba fill) => HighContrast.InkOn(fill);
+
+    private static Rgba Opposite(Rgba ink) => ink == Rgba.Black ? Rgba.White : Rgba.Black;
+
+    /// <summary>The ink of a control's own text on its fill: the art's, or black or white in high contrast.</summary>
+    private Rgba TextOn(Rgba fill, Rgba artInk) => contrast ? InkOn(Tone(fill)) : artInk;
+
+    // Controls and cards stand out from what is around them by an edge, not only by a tone.
+    private static bool HasEdge(Panel p) => p.Color.A >= 0.5f && (p is Button or Toggle or Dropdown or InputField || p.CornerRadius > 0);
+
+    /// <summary>An edge in the ink that stands out from what lies behind the widget.</summary>
+    private void Edge(Widget w, Rectangle px, float radius)
+    {
+        var ink = InkOn(Tone(HighContrast.BackgroundOf(w)));
+        Painter.Outline(px, radius, EdgeWidth * xf.S, Painter.ToColor(ink, alpha));
+    }
+
+    /// <summary>A bar's filled part, dark on a light surround and light on a dark one, so the amount reads.</summary>
+    private Rgba BarFill(FillBar bar)
+    {
+        bool lightAround = InkOn(Tone(HighContrast.BackgroundOf(bar))) == Rgba.Black;
+        var c = bar.FillColor;
+        return lightAround
+            ? new Rgba(c.R * 0.4f, c.G * 0.4f, c.B * 0.4f, Math.Max(c.A, 0.9f))
+            : Rgba.Lerp(c, Rgba.White, 0.7f).WithAlpha(Math.Max(c.A, 0.9f));
+    }
+}
