@@ -29,6 +29,8 @@ public sealed partial class StockMarket
     public Widget newGraph = null!;
     public SimpleUILine newGraphLine = null!;
     public Label newCurrentPriceText = null!;
+    /// <summary>The new art's line under the ticker: the range's rise or fall (the old art writes it beside the price).</summary>
+    public Label? newChangeText;
     public Label newTimeToggleText = null!;
     public Widget? newPriceMarker;
     public Label? newPriceMarkerText;
@@ -155,6 +157,7 @@ public sealed partial class StockMarket
             hi = mid + half;
         }
         SetChartPrices(lo, hi);
+        change = StockChange.Text(prices, first, count);
         RefreshPriceText(stock);
 
         var points = new Vector2[count];
@@ -179,6 +182,9 @@ public sealed partial class StockMarket
     public static string PriceText(float price) =>
         price.ToString(price > 0.1f ? "N2" : "N3", CultureInfo.CurrentCulture);
 
+    /// <summary>The rise or fall over the range shown, as <see cref="StockChange"/> writes it.</summary>
+    private string change = "";
+
     private void RefreshPriceText(Stock stock)
     {
         string price = PriceText(stock.price);
@@ -186,10 +192,17 @@ public sealed partial class StockMarket
         {
             currentPrice.Text = price;
             if (newOwnedText != null) newOwnedText.Text = SystemExtensions.DoubleExtensions.MakePlainCountString(stock.sharesOwned);
+            if (newChangeText != null)
+            {
+                newChangeText.Text = change;
+                int sign = StockChange.Sign(change);
+                newChangeText.Color = sign > 0 ? Theme.CashGreen.Shade(0.8f) : sign < 0 ? Theme.AccentCity : Theme.InkSoft;
+            }
         }
         else
         {
-            currentPrice.Text = "Current:\n" + price + "\nOwned:\n" + SystemExtensions.DoubleExtensions.MakePlainCountString(stock.sharesOwned);
+            string moved = change.Length > 0 ? " " + change : "";
+            currentPrice.Text = "Current:\n" + price + moved + "\nOwned:\n" + SystemExtensions.DoubleExtensions.MakePlainCountString(stock.sharesOwned);
         }
     }
 

@@ -69,7 +69,7 @@ public class StockChartTests
         float lo = 100f - 5f, hi = 200f + 10f, height = market.yMax - market.yMin;
         Assert.Equal(height * 5f / (hi - lo), market.graphLine.points[0].Y, 2);
         Assert.Equal(lo.ToString("N2", CultureInfo.CurrentCulture), market.priceTexts[0].Text);
-        Assert.Equal("Current:\n200.00\nOwned:\n7", market.currentPrice.Text);
+        Assert.Equal("Current:\n200.00 " + StockChange.Up + " 100.0 %\nOwned:\n7", market.currentPrice.Text);
     }
 
     [Theory]

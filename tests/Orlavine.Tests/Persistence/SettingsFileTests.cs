@@ -25,6 +25,7 @@ public class SettingsFileTests
         var before = SettingsFile.Parse(Encoding.UTF8.GetBytes("{\"version\":1,\"notation\":\"short\",\"soundEffects\":false,\"reducedMotion\":true}"));
         Assert.Equal((NumberNotation.Short, false, true), (before.notation, before.soundEffects, before.reducedMotion));
         Assert.All(Enum.GetValues<NotificationKind>(), k => Assert.True(before.Notifies(k)));
+        Assert.Equal((100, false), (before.textSizePercent, before.highContrast));
 
         foreach (var off in Enum.GetValues<NotificationKind>())
         {
@@ -37,6 +38,35 @@ public class SettingsFileTests
             "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false,\"notifyEnergyFull\":\"yes\"}")));
     }
 
+    [Fact]
+    public void Every_text_size_and_the_contrast_read_back_the_same()
+    {
+        foreach (int size in SettingsRecord.TextSizes)
+        foreach (bool contrast in new[] { false, true })
+        {
+            var record = new SettingsRecord { textSizePercent = size, highContrast = contrast, notation = NumberNotation.Short };
+            var read = SettingsFile.Parse(SettingsFile.Serialize(record));
+            Assert.Equal((size, contrast, NumberNotation.Short), (read.textSizePercent, read.highContrast, read.notation));
+        }
+    }
+
+    // Only the sizes the options offer are ours: anything else, or a value of the wrong kind, is refused.
+    [Theory]
+    [InlineData("99")]
+    [InlineData("120")]
+    [InlineData("151")]
+    [InlineData("1000000")]
+    [InlineData("-100")]
+    [InlineData("130.5")]
+    [InlineData("1.5")]
+    [InlineData("\"150\"")]
+    [InlineData("null")]
+    public void A_text_size_that_is_not_offered_is_refused(string value)
+    {
+        string json = "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false,\"textSize\":" + value + "}";
+        Assert.Throws<InvalidDataException>(() => SettingsFile.Parse(Encoding.UTF8.GetBytes(json)));
+    }
+
     [Theory]
     [InlineData("not JSON", "{\"version\":1,\"notation\":null,")]
     [InlineData("a list", "[1]")]
@@ -47,6 +77,8 @@ public class SettingsFileTests
     [InlineData("a missing switch", "{\"version\":1,\"notation\":null,\"soundEffects\":true}")]
     [InlineData("a setting twice", "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"soundEffects\":false,\"reducedMotion\":false}")]
     [InlineData("an unknown setting", "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false,\"volume\":11}")]
+    [InlineData("a contrast that is no switch", "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false,\"highContrast\":\"on\"}")]
+    [InlineData("a text size twice", "{\"version\":1,\"notation\":null,\"soundEffects\":true,\"reducedMotion\":false,\"textSize\":100,\"textSize\":150}")]
     public void A_damaged_file_is_refused_whole(string what, string json)
     {
         Assert.Throws<InvalidDataException>(() => SettingsFile.Parse(Encoding.UTF8.GetBytes(json)));
@@ -56,9 +88,12 @@ public class SettingsFileTests
     [Fact]
     public void Fuzzed_files_are_refused_or_read_into_settings_the_options_can_show()
     {
-        var good = SettingsFile.Serialize(new SettingsRecord { notation = NumberNotation.Engineering, reducedMotion = true });
-        int accepted = FileFuzz.Run(good, 20261224, 3000, SettingsFile.Parse,
-            r => Assert.True(r.notation is null || Enum.IsDefined(r.notation.Value)));
+        var good = SettingsFile.Serialize(new SettingsRecord { notation = NumberNotation.Engineering, reducedMotion = true, textSizePercent = 130, highContrast = true });
+        int accepted = FileFuzz.Run(good, 20261224, 3000, SettingsFile.Parse, r =>
+        {
+            Assert.True(r.notation is null || Enum.IsDefined(r.notation.Value));
+            Assert.Contains(r.textSizePercent, SettingsRecord.TextSizes);
+        });
         Assert.InRange(accepted, 1, 2999);
     }
 
@@ -76,6 +111,7 @@ public class SettingsFileTests
         var read = SettingsFile.Read(folder.Path, warnings.Add);
 
         Assert.Equal((null, true, false), (read.notation, read.soundEffects, read.reducedMotion));
+        Assert.Equal((100, false), (read.textSizePercent, read.highContrast));
         Assert.Equal(present ? 1 : 0, warnings.Count);
     }
 

@@ -66,6 +66,8 @@ public sealed partial class UIHandler
         row.SetColor(isHeld ? Rgba.White : normal);
         bool locked = !isHeld && ExperienceFor(job) < job.data.expReq;
         row.padlock?.SetActive(locked);
+        // The pointer resting on the padlock says what opens it, so the lock is not told by its look alone.
+        if (row.padlock != null && locked) row.padlock.Tooltip = master.CheckRequirements(job) is { Length: > 0 } why ? why : null;
         row.actionPill?.SetActive(!locked);
         if (row.action != null) row.action.Text = isHeld ? "Work" : "Apply";
     }

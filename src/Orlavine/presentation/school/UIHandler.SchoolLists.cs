@@ -72,8 +72,7 @@ public sealed partial class UIHandler
     /// <summary>The padlocks of the rows follow the requirements the player meets now.</summary>
     public void RefreshMajorPadlocks()
     {
-        foreach (var row in majorEntries.Values)
-            row.padlock?.SetActive(master.GetSchoolRequirementString(row.major).Length > 0);
+        foreach (var row in majorEntries.Values) ShowMajorPadlock(row, row.major);
     }
 
     /// <summary>Destroys every row before the state is replaced; the next start-up builds them again.</summary>
@@ -91,7 +90,16 @@ public sealed partial class UIHandler
             ? majorName + " (" + price + "/class)"
             : majorName + "<size=36> (" + price + "/class)</size>";
         row.credits.Text = Credits(major.credits) + " - " + master.GetSchoolLevelText(majorName);
-        row.padlock?.SetActive(master.GetSchoolRequirementString(majorName).Length > 0);
+        ShowMajorPadlock(row, majorName);
+    }
+
+    // A row's padlock shows while a requirement is unmet, and the pointer resting on it says which.
+    private void ShowMajorPadlock(MajorEntry row, string majorName)
+    {
+        if (row.padlock == null) return;
+        string why = master.GetSchoolRequirementString(majorName);
+        row.padlock.SetActive(why.Length > 0);
+        row.padlock.Tooltip = why.Length > 0 ? why : null;
     }
 
     /// <summary>The class panel's goal line: the next level and the credits it takes, or "Completed!".</summary>

@@ -8,6 +8,10 @@ public sealed partial class UIHandler
 {
     private readonly ShownAmount shownCash = new(), shownLifetimeCash = new();
 
+    /// <summary>A vital at this share of its maximum or below is low: its alert shows and its text says so.</summary>
+    public const double LowVitalShare = 0.1;
+    public const string LowVitalWord = "Low";
+
     public void UpdateCashText()
     {
         if (useNewArt)
@@ -37,9 +41,13 @@ public sealed partial class UIHandler
         Engine.Label upperText, Engine.Widget alert, Engine.Widget hand)
     {
         string separator = useNewArt ? "/" : " / ";
-        string value = DoubleExtensions.MakeString(stat.currentValue) + separator + DoubleExtensions.MakeString(stat.maxValue);
+        // The fill bar clamps, so test the true share: a negative or overfull stat still decides.
+        bool low = stat.currentValue / stat.maxValue <= LowVitalShare;
+        // A low vital says so in a word, not only by its bar's colour and length.
+        string mark = low ? LowVitalWord + " " : "";
+        string value = mark + DoubleExtensions.MakeString(stat.currentValue) + separator + DoubleExtensions.MakeString(stat.maxValue);
         // Where the scale's names do not fit the one line, the same amounts in the scale's symbols.
-        string? shorter = ShorterAmounts.Pair(stat.currentValue, separator, stat.maxValue);
+        string? shorter = ShorterAmounts.Pair(stat.currentValue, separator, stat.maxValue) is { } pair ? mark + pair : null;
         float amount = (float)(stat.currentValue / stat.maxValue);
         text.Text = value;
         text.ShortText = shorter;
@@ -55,8 +63,6 @@ public sealed partial class UIHandler
         }
         if (master.versionController >= 4)
         {
-            // The fill bar clamps, so test the true share: a negative or overfull stat still decides.
-            bool low = stat.currentValue / stat.maxValue <= 0.1;
             if (low)
             {
                 houseAlert.SetActive(true);

@@ -38,8 +38,11 @@ internal static class StocksNewArt
         var next = card.Add(Arrow("NextStock", StockIcons.Next));
         next.Box(Width - 24 - 110, 24, 110, 110);
         next.OnClick.BindInScene(() => market.CycleStocks(1));
-        market.newTickerText = card.Add(Text("newTickerText", "", 76, Theme.Ink, TextAlign.Center, bold: true));
-        market.newTickerText.Box(150, 24, Width - 300, 110);
+        market.newTickerText = card.Add(Text("newTickerText", "", 64, Theme.Ink, TextAlign.Center, bold: true));
+        market.newTickerText.Box(150, 20, Width - 300, 80);
+        // The rise or fall over the range, in an arrow and a word.
+        market.newChangeText = card.Add(Text("newChangeText", "", Theme.Small, Theme.InkSoft, TextAlign.Center, bold: true));
+        market.newChangeText.Box(150, 98, Width - 300, 46);
 
         card.Add(Text("PriceCaption", "Price per share", Theme.Small, Theme.InkSoft)).Box(40, 150, 360, 44);
         market.newCurrentPriceText = card.Add(Text("newCurrentPriceText", "0.00", Theme.Title, Theme.Ink, TextAlign.Start, bold: true));
