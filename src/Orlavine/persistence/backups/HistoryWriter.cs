@@ -15,6 +15,9 @@ public static class HistoryWriter
     private static readonly Queue<Action<Action<string>>> Work = new();
     private static readonly ConcurrentQueue<string> Warnings = new();
     private static Thread? worker;
+    // Writes queued and writes finished since the program began: a wait is for the writes queued
+    // before it, not for a moment when nothing at all is queued (other games may keep the queue busy).
+    private static long queued, finished;
 
     /// <summary>Queues a write; it gets a way to report trouble.</summary>
     public static void Enqueue(Action<Action<string>> write)
@@ -22,22 +25,24 @@ public static class HistoryWriter
         lock (Gate)
         {
             Work.Enqueue(write);
+            queued++;
             if (worker != null) return;
             worker = new Thread(Run) { IsBackground = false, Name = "Orlavine earlier saves" };
             worker.Start();
         }
     }
 
-    /// <summary>Waits until every queued write is done; false when the time ran out first.</summary>
+    /// <summary>Waits until every write queued so far is done; false when the time ran out first.</summary>
     public static bool WaitIdle(TimeSpan timeout)
     {
         var until = DateTime.UtcNow + timeout;
         lock (Gate)
         {
-            while (worker != null)
+            long target = queued;
+            while (finished < target)
             {
                 var left = until - DateTime.UtcNow;
-                if (left <= TimeSpan.Zero || !Monitor.Wait(Gate, left)) return worker == null;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(Gate, left)) return finished >= target;
             }
             return true;
         }
@@ -59,7 +64,6 @@ public static class HistoryWriter
                 if (Work.Count == 0)
                 {
                     worker = null;
-                    Monitor.PulseAll(Gate);
                     return;
                 }
                 write = Work.Dequeue();
@@ -72,6 +76,11 @@ public static class HistoryWriter
             {
                 // A copy kept on the side must never end the game it keeps copies of.
                 Warnings.Enqueue("An earlier save could not be kept: " + e.Message);
+            }
+            lock (Gate)
+            {
+                finished++;
+                Monitor.PulseAll(Gate);
             }
         }
     }
