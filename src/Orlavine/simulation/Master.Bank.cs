@@ -29,6 +29,8 @@ public sealed partial class Master
         bankBalance = Amounts.Add(bankBalance, a);
         lifetimeCash = Amounts.Add(lifetimeCash, a);
         ui.UpdateBankNoClear();
+        // The lifetime figure beside the cash rose too; without this it showed the old total until the next wage.
+        ui.UpdateCashText();
     }
 
     /// <summary>
