@@ -33,7 +33,7 @@ internal static class ImportList
             card.OutlineColor = Theme.OldInk;
             card.OutlineWidth = 4;
         }
-        card.Anchored(0.5f, 0.5f, 0, 0, 920, 1500);
+        PopupCards.AtTop(card, 920, 1500);
         card.Add(Text("Title", "Import save", Theme.Title, ink, TextAlign.Center, bold: true)).Row(30, 90, 40);
         card.Add(Text("Hint", "Saves in the exports folder, newest first. The game you leave is kept there too.", Theme.Small,
             newArt ? Theme.InkSoft : Theme.OldInk, TextAlign.Center)).Row(130, 100, 60);

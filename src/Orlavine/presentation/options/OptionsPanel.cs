@@ -14,9 +14,9 @@ namespace Orlavine;
 /// </summary>
 internal static class OptionsPanel
 {
-    private const float CardWidth = 920, CardHeight = 1840;
-    // The old art's rows are plain buttons only, so its card is kept short: a message then finds room
-    // above or below it, where it covers nothing to press.
+    // Both cards stand at the top of the screen and end high enough that a message shown over Options
+    // (an export's file name, a class finished meanwhile) has room below them and covers nothing of them.
+    private const float CardWidth = 920, CardHeight = 1540;
     private const float OldCardHeight = 1425, OldRow = 86, OldStep = 96;
 
     public const string VersionCaption = "Version " + GameVersion.Text;
@@ -28,54 +28,54 @@ internal static class OptionsPanel
         ui.newOptionsHighlight = veil.Add(new Widget("optionsHighlight") { Active = false });
 
         var card = veil.Add(Card("Card"));
-        card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, CardHeight);
-        card.Add(Text("Title", "Options", Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(24, 90, 40);
+        PopupCards.AtTop(card, CardWidth, CardHeight);
+        card.Add(Text("Title", "Options", Theme.Title, Theme.Ink, TextAlign.Center, bold: true)).Row(20, 86, 40);
 
         ui.newMusicOnText = card.Add(Text("musicOnText", "Music: Off", Theme.Body, Theme.Ink));
-        ui.newMusicOnText.Box(60, 125, 560, 90);
+        ui.newMusicOnText.Box(60, 112, 560, 84);
         ui.musicToggleNew = card.Add(new Toggle("musicToggleNew") { Color = Theme.Track, CornerRadius = 999 });
-        ui.musicToggleNew.Box(680, 125, 180, 90);
+        ui.musicToggleNew.Box(680, 112, 180, 84);
         ui.musicToggleNew.OnValueChanged.BindInScene(_ => ui.ToggleMusic(true));
 
-        card.Add(Text("SFXCaption", "Sound effects", Theme.Body, Theme.Ink)).Box(60, 230, 560, 90);
+        card.Add(Text("SFXCaption", "Sound effects", Theme.Body, Theme.Ink)).Box(60, 204, 560, 84);
         ui.sfxToggle = card.Add(new Toggle("sfxToggle") { Color = Theme.Track, CornerRadius = 999 });
-        ui.sfxToggle.Box(680, 230, 180, 90);
+        ui.sfxToggle.Box(680, 204, 180, 84);
         ui.sfxToggle.OnValueChanged.BindInScene(_ => ui.ToggleSFX());
 
         var ddCaption = card.Add(Text("DDCaption", "Direct deposit", Theme.Body, Theme.Ink));
-        ddCaption.Box(60, 335, 560, 56);
-        card.Add(Text("DDHint", "Earnings go straight to the bank", Theme.Small, Theme.InkSoft)).Box(60, 391, 580, 46);
+        ddCaption.Box(60, 296, 560, 56);
+        card.Add(Text("DDHint", "Earnings go straight to the bank", Theme.Small, Theme.InkSoft)).Box(60, 352, 580, 46);
         ui.newDDToggle = card.Add(new Toggle("newDDToggle") { Color = Theme.Track, CornerRadius = 999 });
-        ui.newDDToggle.Box(680, 340, 180, 90);
+        ui.newDDToggle.Box(680, 301, 180, 90);
         ui.newDDToggle.OnValueChanged.BindInScene(_ => ui.ToggleDD(false));
 
-        DisplayAndSoundRows.ReducedMotionNewArt(card, ui, 455);
-        DisplayAndSoundRows.NumbersNewArt(card, ui, 580);
+        DisplayAndSoundRows.ReducedMotionNewArt(card, ui, 406);
+        DisplayAndSoundRows.NumbersNewArt(card, ui, 516);
 
-        // The buttons below the settings: seven rows of them fit above Done.
-        const float row = 96, step = 106;
+        // The buttons below the settings: six rows of them fit above Done.
+        const float row = 86, step = 96, buttons = 796;
         var achievements = card.Add(Pill("OpenAchievements", "Achievements", Theme.Gold));
-        achievements.Box(60, 875, 360, row);
+        achievements.Box(60, buttons, 360, row);
         var keys = card.Add(Pill("ShowKeyGuide", "Keys", Theme.AccentSchool));
-        keys.Box(435, 875, 170, row);
+        keys.Box(435, buttons, 170, row);
         var alerts = card.Add(Pill("ShowNotificationOptions", "Alerts", Theme.AccentBank));
-        alerts.Box(620, 875, 240, row);
+        alerts.Box(620, buttons, 240, row);
         Bind(achievements, keys, ui);
         BindNotifications(alerts, ui);
         var feedback = card.Add(Pill("SendFeedbackButton", "Send Feedback", Theme.AccentWork));
-        feedback.Box(60, 875 + step, 440, row);
+        feedback.Box(60, buttons + step, 440, row);
         BindFeedback(feedback, ui);
         var display = card.Add(Pill("ShowDisplayOptions", "Display", Theme.AccentHome));
-        display.Box(515, 875 + step, 345, row);
+        display.Box(515, buttons + step, 345, row);
         BindDisplay(display, ui);
-        SaveTransferButtons.NewArt(card, ui, 875 + 2 * step, row, step);
+        SaveTransferButtons.NewArt(card, ui, buttons + 2 * step, row, step);
 
-        AddSaveButtons(card, ui, 875 + 4 * step, row, 60, step - row, (name, caption, color) => Pill(name, caption, color));
+        AddSaveButtons(card, ui, buttons + 4 * step, row, 60, step - row, (name, caption, color) => Pill(name, caption, color), saveSideBySide: true);
         // Which build this is, for a player reporting a problem.
-        card.Add(Text("VersionText", VersionCaption, Theme.Small, Theme.InkSoft, TextAlign.Center)).Row(1625, 46, 60);
+        card.Add(Text("VersionText", VersionCaption, Theme.Small, Theme.InkSoft, TextAlign.Center)).Row(buttons + 6 * step - 6, 44, 60);
 
         var close = card.Add(Pill("CloseOptions", "Done", Theme.AccentMe));
-        close.Anchored(0.5f, 1f, 0, -30, 480, 110);
+        close.Anchored(0.5f, 1f, 0, -24, 480, 100);
         close.OnClick.BindInScene(ui.OptionsButton);
     }
 
@@ -88,7 +88,7 @@ internal static class OptionsPanel
         var card = veil.Add(Card("Card", newArt: false));
         card.OutlineColor = Theme.OldInk;
         card.OutlineWidth = 4;
-        card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, OldCardHeight);
+        PopupCards.AtTop(card, CardWidth, OldCardHeight);
         card.Add(Text("Title", "Options", Theme.Title, Theme.OldInk, TextAlign.Center, bold: true)).Row(20, 90, 40);
         // Which build this is, for a player reporting a problem; the old card has no spare row for it.
         card.Add(Text("VersionText", VersionCaption, Theme.Least, Theme.OldInk, TextAlign.End)).Box(620, 45, 260, 40);
@@ -171,17 +171,29 @@ internal static class OptionsPanel
             ui.ShowFeedbackPopup();
         });
 
-    // The two that end the app ask first (the prompt's Confirm runs the operation).
+    // The two that end the app ask first (the prompt's Confirm runs the operation). The two saves may
+    // share a row; deleting every save always has one of its own.
     private static void AddSaveButtons(Widget card, UIHandler ui, float top, float height, float margin, float gap,
-        Func<string, string, Rgba, Button> make)
+        Func<string, string, Rgba, Button> make, bool saveSideBySide = false)
     {
         float step = height + gap;
         var saveNow = card.Add(make("SaveButton", "Save Game", Theme.CashGreen));
-        saveNow.Row(top, height, margin);
-        saveNow.OnClick.BindInScene(() => ui.master.SaveButton());
-
         var saveAndQuit = card.Add(make("SaveAndQuitButton", "Save and Quit", Theme.AccentBank));
-        saveAndQuit.Row(top + step, height, margin);
+        if (saveSideBySide)
+        {
+            // As wide as the export and import pills above them.
+            const float between = 20;
+            float half = (CardWidth - 2 * margin - between) / 2;
+            saveNow.Box(margin, top, half, height);
+            saveAndQuit.Box(margin + half + between, top, half, height);
+            top -= step;
+        }
+        else
+        {
+            saveNow.Row(top, height, margin);
+            saveAndQuit.Row(top + step, height, margin);
+        }
+        saveNow.OnClick.BindInScene(() => ui.master.SaveButton());
         saveAndQuit.OnClick.BindInScene(() => ui.master.SaveAndQuitButton());
 
         var reset = card.Add(make("ResetDataButton", "Delete Save Data", Theme.AccentCity));

@@ -39,7 +39,7 @@ internal static class RestoreList
         var ink = newArt ? Theme.Ink : Theme.OldInk;
         var soft = newArt ? Theme.InkSoft : Theme.OldInk;
         var card = veil.Add(Framed(Card("Card", newArt), newArt));
-        card.Anchored(0.5f, 0.5f, 0, 0, 920, 1500);
+        PopupCards.AtTop(card, 920, 1500);
         card.Add(Text("Title", Title, Theme.Title, ink, TextAlign.Center, bold: true)).Row(30, 90, 40);
         string hint = onLoadScreen
             ? "Saves that loaded well, newest first. The one that did not load is replaced."

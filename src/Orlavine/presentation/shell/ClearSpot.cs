@@ -5,8 +5,9 @@ namespace Orlavine;
 
 /// <summary>
 /// Finds a place for something shown over the play (a message, a progress card) where it covers no
-/// control the player could press, and no title: the nearest height to where it would normally sit.
-/// A title is given way where the screen has room for it; a control always comes first.
+/// control the player could press, no title and no open popup: the nearest height to where it would
+/// normally sit. A popup and a title are given way where the screen has room for them; a control always
+/// comes first.
 /// </summary>
 internal static class ClearSpot
 {
@@ -35,8 +36,27 @@ internal static class ClearSpot
         var titles = Titles(root, left);
         var r = box.WorldRect;
         if (r.H > bounds.H) return;   // taller than the bounds: leave it where it is
+        // Off every open popup where the screen has room beside them (the tall ones leave it below
+        // themselves); else over a popup's plain text as before, still clear of its controls and titles.
+        var popups = Popups(root, left);
+        var best = Search(r, bounds, narrowest, obstacles, popups.Count == 0 ? titles : [.. titles, .. popups], out float bestCover);
+        if (bestCover > 0 && popups.Count > 0) best = Search(r, bounds, narrowest, obstacles, titles, out _);
+        // The size grows or shrinks about the pivot; the offset then carries the rest of the move.
+        float dw = best.W - r.W;
+        box.Size = new Vector2(box.Size.X + dw, box.Size.Y);
+        float shiftedX = r.X - box.Pivot.X * dw;
+        box.Position = new Vector2(box.Position.X + best.X - shiftedX, box.Position.Y + best.Y - r.Y);
+    }
+
+    /// <summary>Narrower boxes are tried this much narrower each time (canvas units).</summary>
+    public const float WidthStep = 120f;
+
+    // The full width first, then narrower ones, each at the nearest clear height: the first spot that
+    // covers nothing, else the one that covers least.
+    private static Rect Search(Rect r, Rect bounds, float narrowest, List<Rect> obstacles, List<Rect> titles, out float bestCover)
+    {
         Rect best = r;
-        float bestCover = float.MaxValue;
+        bestCover = float.MaxValue;
         for (float w = r.W; bestCover > 0; w = Math.Max(narrowest, w - WidthStep))
         {
             float middle = r.X + (r.W - w) / 2;
@@ -48,15 +68,8 @@ internal static class ClearSpot
             }
             if (w <= narrowest) break;
         }
-        // The size grows or shrinks about the pivot; the offset then carries the rest of the move.
-        float dw = best.W - r.W;
-        box.Size = new Vector2(box.Size.X + dw, box.Size.Y);
-        float shiftedX = r.X - box.Pivot.X * dw;
-        box.Position = new Vector2(box.Position.X + best.X - shiftedX, box.Position.Y + best.Y - r.Y);
+        return best;
     }
-
-    /// <summary>Narrower boxes are tried this much narrower each time (canvas units).</summary>
-    public const float WidthStep = 120f;
 
     // The clear height nearest to the box's own, the higher of two equally near first; clamped into the
     // bounds, so both ends are tried. Without one, the height that covers least.
@@ -115,6 +128,38 @@ internal static class ClearSpot
         return found;
     }
 
+    /// <summary>
+    /// The cards of the shown popups (what a veil holds up over the dimmed screen), with a little air
+    /// around them.
+    /// </summary>
+    public static List<Rect> Popups(Widget root, IReadOnlySet<Widget> absent)
+    {
+        var found = new List<Rect>();
+        CollectPopups(root, absent, found);
+        return found;
+    }
+
+    private static void CollectPopups(Widget w, IReadOnlySet<Widget> absent, List<Rect> found)
+    {
+        if (!w.Active || absent.Contains(w)) return;
+        bool veil = IsVeil(w);
+        foreach (var c in w.Children)
+        {
+            if (veil && c.Active && !absent.Contains(c) && !IsVeil(c) && !CoversCanvas(c.WorldRect))
+                found.Add(c.WorldRect.Inset(-Clearance));
+            CollectPopups(c, absent, found);
+        }
+    }
+
+    /// <summary>
+    /// A popup's veil: the dimming panel over the whole canvas that takes every press outside its card.
+    /// Every popup of both art sets is one in the veil's tint; the menus' own panels never are.
+    /// </summary>
+    public static bool IsVeil(Widget w) =>
+        w is Panel { BlocksInput: true } p && p.Color == Theme.Blocker && CoversCanvas(w.WorldRect);
+
+    private static bool CoversCanvas(Rect r) => r.W >= Scene.CanvasWidth && r.H >= Scene.CanvasHeight;
+
     private static void CollectTitles(Widget w, Rect clip, IReadOnlySet<Widget> absent, List<Rect> found)
     {
         if (!w.Active || absent.Contains(w)) return;
@@ -146,7 +191,7 @@ internal static class ClearSpot
     {
         if (!w.Active || absent.Contains(w)) return;
         // A control over the whole canvas is a tap-anywhere backdrop (a walkthrough's), not one to keep clear of.
-        bool backdrop = w.WorldRect.W >= Scene.CanvasWidth && w.WorldRect.H >= Scene.CanvasHeight;
+        bool backdrop = CoversCanvas(w.WorldRect);
         if (ReferenceEquals(w.Tag, KeepClear))
         {
             var shown = w.WorldRect.Intersect(clip);

@@ -34,7 +34,7 @@ internal static class KeyGuide
         var veil = popups.Add(new Panel(newArt ? "newKeyGuide" : "keyGuide") { Color = Theme.Blocker, BlocksInput = true, Active = false });
         veil.Fill();
         var card = veil.Add(Card("Card", newArt));
-        card.Anchored(0.5f, 0.5f, 0, 0, 940, 1500);
+        PopupCards.AtTop(card, 940, 1500);
         if (!newArt) { card.OutlineColor = Theme.OldInk; card.OutlineWidth = 4; }
         var ink = newArt ? Theme.Ink : Theme.OldInk;
         card.Add(Text("Title", "Keys", Theme.Title, ink, TextAlign.Center, bold: true)).Row(40, 100, 150);

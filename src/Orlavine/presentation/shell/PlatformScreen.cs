@@ -35,7 +35,7 @@ internal sealed class PlatformScreen
     public Rgba Ink => NewArt ? Theme.Ink : Theme.OldInk;
     public Rgba InkSoft => NewArt ? Theme.InkSoft : Theme.OldInk;
 
-    public const float CardWidth = 1000, CardHeight = 1720;
+    public const float CardWidth = 1000, CardHeight = 1540;
     /// <summary>The width a row of the list has.</summary>
     public const float RowWidth = CardWidth - 80;
 
@@ -44,7 +44,7 @@ internal sealed class PlatformScreen
         var veil = parent.Add(new Panel(name) { Color = Theme.Blocker, BlocksInput = true, Active = false });
         veil.Fill();
         var card = veil.Add(Card("Card", newArt));
-        card.Anchored(0.5f, 0.5f, 0, 0, CardWidth, CardHeight);
+        PopupCards.AtTop(card, CardWidth, CardHeight);
         if (!newArt) { card.OutlineColor = Theme.OldInk; card.OutlineWidth = 4; }
         var ink = newArt ? Theme.Ink : Theme.OldInk;
 

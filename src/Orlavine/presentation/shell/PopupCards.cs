@@ -36,6 +36,20 @@ internal static class PopupCards
         return (menu, card);
     }
 
+    /// <summary>
+    /// The lowest a popup's card may reach: below it the longest message still finds room, clear of the
+    /// card and above the foot of the screen, so a message shown over a popup covers none of it.
+    /// </summary>
+    public static float LowestCardBottom =>
+        UIHandler.MessageBounds.Bottom - UIHandler.MessageHeight(UIHandler.MostMessageLines) - ClearSpot.Clearance;
+
+    /// <summary>How far from the top of the screen a card stands that is too tall to leave that room centred.</summary>
+    public const float TallCardTop = 20f;
+
+    /// <summary>Stands a tall card at the top of the screen, so the room a message needs is all below it.</summary>
+    public static T AtTop<T>(T card, float width, float height) where T : Widget =>
+        card.Anchored(0.5f, 0f, 0, TallCardTop, width, height);
+
     /// <summary>A scrolling list inside a popup's card, from <paramref name="top"/> to the card's bottom.</summary>
     public static Widget List(Panel card, string contentName, float top, float margin)
     {

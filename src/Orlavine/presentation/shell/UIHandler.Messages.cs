@@ -15,7 +15,13 @@ public sealed partial class UIHandler
     public const float NarrowestMessage = 540f;
 
     /// <summary>Where a message may sit: anywhere on the canvas, a little in from its edges.</summary>
-    private static readonly Rect MessageBounds = new(24, 20, Scene.CanvasWidth - 48, Scene.CanvasHeight - 40);
+    internal static readonly Rect MessageBounds = new(24, 20, Scene.CanvasWidth - 48, Scene.CanvasHeight - 40);
+
+    /// <summary>The most lines a message of the game has ("You graduated!" and what was earned).</summary>
+    public const int MostMessageLines = 3;
+
+    /// <summary>The height of a message of that many lines.</summary>
+    public static float MessageHeight(int lines) => 100 * lines + 25;
 
     /// <summary>
     /// Shows a transient message sized for the given number of lines, then fades it out. It sits above
@@ -27,7 +33,7 @@ public sealed partial class UIHandler
         // A crowded screen may have narrowed the last one; each message starts at the full width.
         messageRest.TryAdd(messageBox, (messageBox.Position.X, messageBox.Size.X));
         var (x, width) = messageRest[messageBox];
-        messageBox.Size = new Vector2(width, 100 * lines + 25);
+        messageBox.Size = new Vector2(width, MessageHeight(lines));
         messageBox.Position = new Vector2(x, -50 * lines - 305);
         msgText.Text = msg;
         messageBox.SetActive(true);
