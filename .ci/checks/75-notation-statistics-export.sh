@@ -14,12 +14,22 @@ export = ET.parse(exports[0]).getroot() if len(exports) == 1 else None
 save = ET.parse(data + "/playerdata.xml").getroot()
 settings = json.load(open(data + "/settings.json"))
 history = open(data + "/history.bin", "rb").read()
+def history_samples(b):
+    # "ORLH", a version, then blocks: a sample count, that many 36-byte samples and an 8-byte checksum.
+    if b[:4] != b"ORLH" or struct.unpack("<H", b[4:6])[0] != 2:
+        return 0
+    at, count = 12, 0
+    while at + 4 <= len(b):
+        n = struct.unpack("<I", b[at:at + 4])[0]
+        count += n
+        at += 4 + 36 * n + 8
+    return count
 checks = {
     "one export, and it reads as a save": export is not None and export.tag == "PlayerData",
     "it holds the life played (two units worked)": export is not None and float(export.findtext("totalExp")) == 2,
     "and the cash the save holds": export is not None and export.findtext("cash") == save.findtext("cash"),
     "the settings file holds the notation": settings.get("notation") == "scientific",
-    "the history holds a minute's sample": history[:4] == b"ORLH" and struct.unpack("<I", history[8:12])[0] >= 1,
+    "the history holds a minute's sample": history_samples(history) >= 1,
 }
 for what, ok in checks.items():
     print(("ok: " if ok else "MISSING: ") + what)
