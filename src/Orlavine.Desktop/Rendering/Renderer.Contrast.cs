@@ -33,10 +33,16 @@ internal sealed partial class Renderer
         Painter.Outline(px, radius, EdgeWidth * xf.S, Painter.ToColor(ink, alpha));
     }
 
+    // A bar in high contrast: on a light surround a white track with a dark fill, on a dark one a black
+    // track with a light fill, so the amount reads against the track and the bar against its surround.
+    private static bool LightAround(FillBar bar) => InkOn(HighContrast.Fill(HighContrast.BackgroundOf(bar))) == Rgba.Black;
+
+    private static Rgba BarTrack(FillBar bar) => (LightAround(bar) ? Rgba.White : Rgba.Black).WithAlpha(Math.Max(bar.BackColor.A, 0.9f));
+
     /// <summary>A bar's filled part, dark on a light surround and light on a dark one, so the amount reads.</summary>
     private Rgba BarFill(FillBar bar)
     {
-        bool lightAround = InkOn(Tone(HighContrast.BackgroundOf(bar))) == Rgba.Black;
+        bool lightAround = LightAround(bar);
         var c = bar.FillColor;
         return lightAround
             ? new Rgba(c.R * 0.4f, c.G * 0.4f, c.B * 0.4f, Math.Max(c.A, 0.9f))

@@ -174,7 +174,7 @@ internal sealed partial class Renderer(FontSet fonts)
     private void DrawFillBar(FillBar bar, Rectangle px)
     {
         float radius = bar.CornerRadius * xf.S;
-        Painter.Fill(px, radius, Painter.ToColor(Tone(bar.BackColor), alpha));
+        Painter.Fill(px, radius, Painter.ToColor(contrast ? BarTrack(bar) : bar.BackColor, alpha));
         if (bar.Amount > 0)
         {
             var fill = bar.Vertical
