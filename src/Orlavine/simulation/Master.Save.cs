@@ -172,6 +172,8 @@ public sealed partial class Master
         bool ok = outcome.Succeeded;
         LastSaveSucceeded = ok;
         if (!ok) ReportSaveFailure();
+        // A write that ended after a delete or an import: the life it holds is gone; nothing follows it.
+        else if (deleteQuit || importInstalled) ok = false;
         else
         {
             saveFailureShown = false;

@@ -137,4 +137,30 @@ public class SaveOffFrameTests
         Assert.Equal([true], heard);
         Assert.Equal(7, folder.Files.LoadPlayer().cash);
     }
+
+    [Fact]
+    public void A_delete_while_a_save_is_written_leaves_no_save_and_no_earlier_copy_behind()
+    {
+        using var folder = new SaveFolder();
+        var (world, disk) = OffFrame(folder);
+        using var _ = disk;
+        var heard = new List<bool>();
+        SaveInAFrame(world, 2, heard);
+        SaveInAFrame(world, 3, heard);
+
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(50);
+            disk.Open.Set();
+        });
+        release.Start();
+        world.Master.ResetData();
+        release.Join();
+        for (int i = 0; i < 10; i++) world.Scene.Tick(1 / 60.0);
+
+        Assert.False(world.Master.SaveWriteRunning);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.xml"));
+        Assert.False(Directory.Exists(SaveHistoryFiles.FolderOf(folder.Path)) && Directory.EnumerateFiles(SaveHistoryFiles.FolderOf(folder.Path)).Any());
+        Assert.Equal([false, false], heard);
+    }
 }
