@@ -11,8 +11,9 @@
 #   worst frame    the slowest frame after the first in a run of FRAMES frames (default 18000: five
 #                  minutes at 60 a second, which reaches ten autosaves and five history writes)
 #   autosave       the first frame that made a save, and the worst history-writing frame, in that run
-#   redraw         the median and 95th percentile of the frames that drew the canvas anew, in that run,
-#                  against the median frame of the empty window drawing
+#   animating      the median and 95th percentile of the frames that drew the canvas anew while units of
+#                  work animate (bench/animating.script, on the life), against the median frame of
+#                  the empty window drawing
 # Needs a display (run it under xvfb-run) and what the native build needs (clang, zlib's headers).
 # Other work on the machine skews the figures: the load average is printed with them.
 # Usage: bench/host-figures.sh [--rounds N] [--frames N]
@@ -72,6 +73,8 @@ for round in $(seq "$rounds"); do
         note "$build-worst" "$(echo "$out" | field "after the first, max")"
         note "$build-save" "$(echo "$out" | field "frames that saved: [0-9]+, first")"
         note "$build-history" "$(echo "$out" | field "wrote the history: [0-9]+, max")"
+        out=$("$exe" --script bench/animating.script --offline --stats --data-dir "$(life)" "${clock[@]}")
+        echo "$out" > "$work/$build-animating-$round.txt"
         note "$build-redraw" "$(echo "$out" | field "frames that redrew: [0-9]+, median")"
         note "$build-redraw95" "$(echo "$out" | field "frames that redrew: [0-9]+, median [0-9.]+, p95")"
         note "$build-cpu" "$(cpu "$exe" --data-dir "$(life)" "${clock[@]}")"
@@ -98,11 +101,13 @@ printf '%-34s %-24s %-24s %-22s %-9s %-9s %s\n' "first autosave frame (ms)" "$(s
     "" "" "" "16 ms"
 printf '%-34s %-24s %-24s %-22s %-9s %-9s %s\n' "worst history-write frame (ms)" "$(spread native-history)" "$(spread release-history)" \
     "" "" "" "16 ms"
-printf '%-34s %-24s %-24s %-22s %-9s %-9s %s\n' "frames that redrew, median (ms)" "$(spread native-redraw)" "$(spread release-redraw)" \
+printf '%-34s %-24s %-24s %-22s %-9s %-9s %s\n' "animating frames, median (ms)" "$(spread native-redraw)" "$(spread release-redraw)" \
     "$(spread empty-frame)" "$(ratio native-redraw empty-frame)" "$(ratio release-redraw empty-frame)" "3 ms"
-printf '%-34s %-24s %-24s %-22s %-9s %-9s %s\n' "frames that redrew, p95 (ms)" "$(spread native-redraw95)" "$(spread release-redraw95)" \
+printf '%-34s %-24s %-24s %-22s %-9s %-9s %s\n' "animating frames, p95 (ms)" "$(spread native-redraw95)" "$(spread release-redraw95)" \
     "" "" "" "3 ms"
 # Where the slow frames went, from each build's last long run.
 for build in native release; do
     echo "$build, last long run: $(grep -E '^frames over' "$work/$build-run-$rounds.txt")"
+    echo "$build, last long run: $(grep -E '^frames that redrew' "$work/$build-run-$rounds.txt")"
+    echo "$build, last animating run: $(grep -E '^frames over' "$work/$build-animating-$rounds.txt")"
 done
