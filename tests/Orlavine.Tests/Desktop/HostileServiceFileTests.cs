@@ -97,14 +97,22 @@ public class HostileServiceFileTests
         {
             Put(Path.Combine(dir, reader.FileName), kind);
             var warnings = new List<string>();
-            long before = GC.GetTotalAllocatedBytes();
-            var read = Task.Run(() => reader.ReadsDefaults(dir, warnings));
+            // What the reading thread itself allocates: the process-wide count also holds whatever the
+            // tests running beside this one allocate meanwhile.
+            long allocated = 0;
+            var read = Task.Run(() =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                bool defaults = reader.ReadsDefaults(dir, warnings);
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                return defaults;
+            });
 
             Assert.True(await Task.WhenAny(read, Task.Delay(NoLongerThan)) == read, $"{reader.What} as a {kind}: the read did not end");
             Assert.True(await read, $"{reader.What} as a {kind}: not the defaults");
             Assert.Single(warnings);
             // Nothing of the gigabytes was read into memory.
-            Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, 256L << 20);
+            Assert.InRange(allocated, 0, 256L << 20);
         }
         finally
         {
