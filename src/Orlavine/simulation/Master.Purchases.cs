@@ -39,19 +39,19 @@ public sealed partial class Master
             case "mult2": PurchaseMultiplier(2); break;
             case "mult3": PurchaseMultiplier(5); break;
             case "mult4": PurchaseMultiplier(10); break;
-            case "valuepack1": AddCashFromPurchase(10000); break;
-            case "valuepack2": AddCashFromPurchase(8000); PurchaseMultiplier(1); break;
-            case "valuepack3": AddCashFromPurchase(50000); PurchaseMultiplier(2); break;
-            case "valuepack4": AddCashFromPurchase(150000); PurchaseMultiplier(5); break;
-            case "valuepack5": AddCashFromPurchase(300000); PurchaseMultiplier(11); break;
+            case "valuepack1": AddCashFromPurchase(PackCash(id)); break;
+            case "valuepack2": AddCashFromPurchase(PackCash(id)); PurchaseMultiplier(1); break;
+            case "valuepack3": AddCashFromPurchase(PackCash(id)); PurchaseMultiplier(2); break;
+            case "valuepack4": AddCashFromPurchase(PackCash(id)); PurchaseMultiplier(5); break;
+            case "valuepack5": AddCashFromPurchase(PackCash(id)); PurchaseMultiplier(11); break;
             case "starterpack":
-                AddCashFromPurchase(10000);
+                AddCashFromPurchase(PackCash(id));
                 PurchaseMultiplier(1);
                 AddPackSkillBonus();
                 boughtStarterPack = true;
                 break;
             case "extravaluepack":
-                AddCashFromPurchase(5000);
+                AddCashFromPurchase(PackCash(id));
                 PurchaseMultiplier(1);
                 AddPackSkillBonus();
                 boughtThisWeeksValuePack = true;
@@ -65,6 +65,22 @@ public sealed partial class Master
         }
         return true;
     }
+
+    /// <summary>
+    /// The cash a pack of a fixed amount gives (the value packs, the starter and the extra value pack),
+    /// or 0: one place for the grant and the shop's words about it.
+    /// </summary>
+    public static double PackCash(string id) => id switch
+    {
+        "valuepack1" => 10000,
+        "valuepack2" => 8000,
+        "valuepack3" => 50000,
+        "valuepack4" => 150000,
+        "valuepack5" => 300000,
+        "starterpack" => 10000,
+        "extravaluepack" => 5000,
+        _ => 0,
+    };
 
     private void GrantWeeklyPack(string firstPiece, string secondPiece, params (string Item, double Units)[] items)
     {

@@ -1,5 +1,6 @@
 using Orlavine.Engine;
 using Orlavine.Tests.NumberText;
+using SystemExtensions;
 
 namespace Orlavine.Tests.Shop;
 
@@ -143,6 +144,33 @@ public class CashShopPanelTests
         Assert.Equal(cash, w.M.cash);
         Assert.Equal(mult, w.M.multiplier);
         Assert.Equal(mult, w.Saved().multiplier);
+    }
+
+    // The packs' fixed amounts are amounts like any other: written as the player chose, in every list
+    // (the earliest cohort's old rows, the run-time list, the newest cohorts' fixed rows).
+    public static readonly TheoryData<int, string, NumberNotation, string> PackWords = new()
+    {
+        { 0, "FixedOffers/valuepack1", NumberNotation.Words, "$10 thousand in-game cash." },
+        { 0, "FixedOffers/valuepack4", NumberNotation.Short, "$150K in-game cash and +5 multiplier." },
+        { 7, "newCashShopContent/valuepack2", NumberNotation.Scientific, "$8.00e3 in-game cash and +1 multiplier." },
+        { 7, "newCashShopContent/valuepack5", NumberNotation.Engineering, "$300e3 in-game cash and +11 multiplier." },
+        { 3, "newCashShopContent/starterpack", NumberNotation.Words, "$10 thousand, +1 multiplier and +1 to every skill." },
+        { 2, "cashShopContent/starterpack", NumberNotation.Scientific, "$1.00e4, +1 multiplier and +1 to every skill." },
+    };
+
+    [Theory]
+    [MemberData(nameof(PackWords))]
+    public void A_pack_s_cash_is_written_in_the_chosen_notation(int cohort, string row, NumberNotation notation, string shown)
+    {
+        using var culture = new CultureScope("en-US");
+        using var restore = ShortFormSwitch.UseNotation(null);
+        using var w = new ShopWorld(cohort, daysSinceInstall: 0.5);
+        w.Open("CashShop");
+        // Chosen while the shop is open: the rows on show are written again.
+        w.UI.ChooseNotation(notation);
+        var label = w.Scene.Root.Descendants().OfType<Label>()
+            .Single(l => l.ActiveInHierarchy && l.Name is "itemDescription" or "itemDescriptionOld" && l.Parent!.PathName.EndsWith(row));
+        Assert.Equal(shown, label.Text);
     }
 
     [Theory]

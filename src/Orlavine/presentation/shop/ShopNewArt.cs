@@ -79,6 +79,7 @@ internal static class ShopNewArt
             if (ShopOffers.CashTier(id) > 0)
                 ui.newOldIAPCashTexts.Add(new InAppPurchase { labelText = entry.itemName, descriptionText = entry.itemDescription });
             ui.newOldIAPPriceTexts.Add(entry.itemPrice);
+            ui.newOldIAPDescriptionTexts.Add(entry.itemDescription!);
             ui.newOldIAPIDs.Add(id);
             panels.Add(entry.root);
         }

@@ -45,6 +45,7 @@ internal static class ShopOldArt
                 ui.IAPCashTexts.Add(new InAppPurchase { labelText = entry.itemName, descriptionText = entry.itemDescriptionOld });
             // The button carries the price, as every other list's does; the store fills it in at the refresh.
             ui.fixedIAPPriceTexts.Add(entry.itemPrice);
+            ui.fixedIAPDescriptionTexts.Add(entry.itemDescriptionOld!);
             ui.fixedIAPIDs.Add(id);
         }
         ui.oldUI = [.. ui.oldUI, list];

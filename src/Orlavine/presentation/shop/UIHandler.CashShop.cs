@@ -26,6 +26,10 @@ public sealed partial class UIHandler
         starterPack = null;
         weeklyPack = null;
 
+        // Both fixed lists, whichever this cohort shows: no label keeps an amount in a notation left behind.
+        WriteOfferDescriptions(fixedIAPDescriptionTexts, fixedIAPIDs);
+        WriteOfferDescriptions(newOldIAPDescriptionTexts, newOldIAPIDs);
+
         int cohort = master.versionController;
         ShowShopCashBoost(cohort >= 4);
         if (cohort >= 7)
@@ -115,6 +119,14 @@ public sealed partial class UIHandler
     {
         for (int i = 0; i < labels.Count && i < ids.Count; i++)
             labels[i].Text = master.purchases.GetProductPriceFromStore(ids[i]);
+    }
+
+    // The fixed rows were laid out once, so what they say is written again at each refresh, in the
+    // notation chosen now. The cash tiers' texts carry their growing amounts and are written apart.
+    private static void WriteOfferDescriptions(List<Label> labels, List<string> ids)
+    {
+        for (int i = 0; i < labels.Count && i < ids.Count; i++)
+            if (ShopOffers.CashTier(ids[i]) == 0) labels[i].Text = ShopOffers.Of(ids[i]).Description;
     }
 
     private void WriteFixedCashTexts()

@@ -22,13 +22,15 @@ public sealed partial class UIHandler
     public List<InAppPurchase> IAPCashTexts = new();
 
     // The newest cohorts' fixed offers (newOldIAPs is the shell's): cash texts per tier, and the price
-    // labels with the products they show, side by side.
+    // and description labels with the products they show, side by side.
     public List<InAppPurchase> newOldIAPCashTexts = new();
     public List<Label> newOldIAPPriceTexts = new();
+    public List<Label> newOldIAPDescriptionTexts = new();
     public List<string> newOldIAPIDs = new();
 
-    // The earliest cohort's fixed list: its price labels and the products they show, side by side.
+    // The earliest cohort's fixed list: its price and description labels and the products they show, side by side.
     public List<Label> fixedIAPPriceTexts = new();
+    public List<Label> fixedIAPDescriptionTexts = new();
     public List<string> fixedIAPIDs = new();
 
     /// <summary>The shop's own cash-boost strip (the bank has one too); shown from the two-hour boost on.</summary>
