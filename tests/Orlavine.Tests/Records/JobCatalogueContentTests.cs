@@ -195,8 +195,9 @@ public class JobCatalogueContentTests
         var questing = Jobs.Where(j => j.data.generateGenericToDo).ToList();
 
         Assert.NotEmpty(questing);
-        // The quests are generated from cohort 4 on only.
-        Assert.All(questing, j => Assert.True(CohortsOf(j).Last >= 4, j.label));
+        // The quests are generated from cohort 4 on only; there the older progression (letters E and F)
+        // counts the cohort as 3, so a job of cohort 3 still plays and has its quest.
+        Assert.All(questing, j => Assert.True(CohortsOf(j).Last >= 3, j.label));
         Assert.All(questing, j => Assert.True(j.data.genericToDoReward > 0, j.label));
         Assert.Equal(questing.Count, questing.Select(j => j.data.genericToDoQuestNumber).Distinct().Count());
     }

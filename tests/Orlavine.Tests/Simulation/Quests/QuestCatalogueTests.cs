@@ -167,6 +167,34 @@ public class QuestCatalogueTests
         }
     }
 
+    public static TheoryData<int, string> LettersWithGeneratedQuests()
+    {
+        var data = new TheoryData<int, string>();
+        for (int cohort = 4; cohort < CohortDays.Length; cohort++)
+            for (char letter = 'A'; letter <= 'N'; letter++)
+                if (!(cohort >= 6 && letter == 'M')) data.Add(cohort, letter.ToString());
+        return data;
+    }
+
+    /// <summary>
+    /// Where the versions generate a quest per rung (every job variant but the trimmed one), each degree,
+    /// criminal and special job below the top of its ladder opens the quest to its next rung.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LettersWithGeneratedQuests))]
+    public void Every_rung_of_the_other_ladders_opens_the_quest_to_the_next(int cohort, string letter)
+    {
+        Master m = TunedCatalogue.For(cohort, letter);
+        var others = m.degreeJobs.Concat(m.criminalJobs).Concat(m.specialJobs).Select(j => j.label).Distinct();
+        foreach (string label in others)
+        {
+            int next = m.GetNextJob(label);
+            if (next < 0) continue;
+            Assert.True(m.toDos.Any(q => q.activationJob == label && q.completionJob == m.jobs[next].label),
+                $"holding {label} opens no quest to {m.jobs[next].label}");
+        }
+    }
+
     [Theory]
     [InlineData("2026-12-01", "Chemistry", "Stockroom Assistant")]
     [InlineData("2026-12-01", "Engineering", "Engineering Intern")]
