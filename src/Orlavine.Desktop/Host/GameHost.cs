@@ -145,7 +145,7 @@ internal sealed class GameHost
             if (presented) lastPresent = now;
             else Raylib.PollInputEvents();
 
-            bool animating = changed || input || scene.AnyParticles || scene.Input.PointerHeld || scene.Input.Dragging;
+            bool animating = changed || input || scene.AnyParticles || scene.Input.PointerHeld || scene.Input.HeldByKeys != null || scene.Input.Dragging;
             mode = FramePacer.Mode(window.Focused, window.Minimised, animating);
             nextFrameAt = now + FramePacer.NextFrameDelay(mode, scene.Scheduler.SecondsUntilNextTimer());
 

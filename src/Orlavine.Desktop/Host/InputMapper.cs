@@ -48,6 +48,7 @@ internal sealed class InputMapper
     private readonly StringBuilder typed = new();
     private readonly PadTracker pad = new();
     private bool down, inside, seen;
+    private (KeyboardKey Raylib, Key Engine)? heldKey;
     private Vector2 lastWindow;
     private MouseCursor cursor = MouseCursor.Default;
 
@@ -118,7 +119,24 @@ internal sealed class InputMapper
         {
             any = true;
             if (code == (int)KeyboardKey.F11) FullscreenToggleRequested = true;
-            else if (KeyOf(code) is Key key) Send(input, Shifted(key));
+            else if (KeyOf(code) is Key key)
+            {
+                // Enter or Space still down at the poll is a hold: a button that acts while held stays
+                // pressed until it comes up.
+                if (key is Key.Enter or Key.Space && Raylib.IsKeyDown((KeyboardKey)code) && heldKey == null
+                    && !(key == Key.Space && input.FocusedField != null))
+                {
+                    heldKey = ((KeyboardKey)code, key);
+                    input.HoldKey(key);
+                }
+                else Send(input, Shifted(key));
+            }
+        }
+        if (heldKey is var (heldRaylib, heldEngine) && !Raylib.IsKeyDown(heldRaylib))
+        {
+            heldKey = null;
+            input.ReleaseKey(heldEngine);
+            any = true;
         }
         foreach (var (rk, key, repeats) in Keys)
         {

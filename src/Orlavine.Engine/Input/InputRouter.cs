@@ -12,7 +12,7 @@ namespace Orlavine.Engine;
 /// </summary>
 public sealed class InputRouter
 {
-    private enum Kind { Down, Move, Up, Leave, Wheel, Text, Key, PadDown, PadUp }
+    private enum Kind { Down, Move, Up, Leave, Wheel, Text, Key, KeyHold, KeyUp, PadDown, PadUp }
     private readonly record struct InputEvent(Kind Kind, Vector2 Position, float Amount = 0, string? Text = null, Key Key = default, PadButton Pad = default);
 
     private readonly Scene scene;
@@ -61,6 +61,12 @@ public sealed class InputRouter
     public void Wheel(Vector2 p, float notches) => queue.Enqueue(new(Kind.Wheel, p, notches));
     public void TypeText(string text) => queue.Enqueue(new(Kind.Text, default, Text: text));
     public void PressKey(Key key) => queue.Enqueue(new(Kind.Key, default, Key: key));
+    /// <summary>
+    /// A key went down and is still held: as <see cref="PressKey"/>, except that Enter or Space on a
+    /// focused button that acts while held holds it down until <see cref="ReleaseKey"/>.
+    /// </summary>
+    public void HoldKey(Key key) => queue.Enqueue(new(Kind.KeyHold, default, Key: key));
+    public void ReleaseKey(Key key) => queue.Enqueue(new(Kind.KeyUp, default, Key: key));
     /// <summary>A gamepad button went down; the host reports each change, and the router repeats what a held button does.</summary>
     public void PadDown(PadButton button) => queue.Enqueue(new(Kind.PadDown, default, Pad: button));
     public void PadUp(PadButton button) => queue.Enqueue(new(Kind.PadUp, default, Pad: button));
@@ -88,11 +94,14 @@ public sealed class InputRouter
                 case Kind.Wheel: OnWheel(e.Position, e.Amount); break;
                 case Kind.Text: OnText(e.Text!); break;
                 case Kind.Key: OnKey(e.Key); break;
+                case Kind.KeyHold: if (!StartKeyHold(e.Key, null)) OnKey(e.Key); break;
+                case Kind.KeyUp: EndKeyHold(e.Key, null); break;
                 case Kind.PadDown: OnPadDown(e.Pad); break;
                 case Kind.PadUp: OnPadUp(e.Pad); break;
             }
         }
         RepeatHeldPad();
+        FollowKeyHold();
         if (pointerDown && pressed is Button { Pressed: true, OnHold: not null } held && held.Interactable)
             held.OnHold(scene.Clock.DeltaTime);
         return any;
@@ -398,8 +407,9 @@ public sealed class InputRouter
         };
         if (step is { } s)
         {
-            // Leaving a field by the keyboard ends the typing in it.
+            // Leaving a field by the keyboard ends the typing in it; leaving a held button lets go of it.
             if (field != null) Focus(null);
+            CancelKeyHold();
             Navigator.Move(s);
             return true;
         }
@@ -435,6 +445,7 @@ public sealed class InputRouter
             case PadButton.Left: OnKey(Key.Left); break;
             case PadButton.Right: OnKey(Key.Right); break;
             case PadButton.A:
+                if (StartKeyHold(null, PadButton.A)) break;
                 if (Navigator.Engaged) Navigator.PressFocused();
                 else Navigator.Move(FocusNavigator.Step.Next);
                 break;
@@ -443,7 +454,62 @@ public sealed class InputRouter
         }
     }
 
-    private void OnPadUp(PadButton button) => padNextRepeat.Remove(button);
+    private void OnPadUp(PadButton button)
+    {
+        padNextRepeat.Remove(button);
+        EndKeyHold(null, button);
+    }
+
+    // A button that acts while held, held down from the keyboard or the pad: what holds it, and it.
+    private Button? keyHeld;
+    private Key? keyHeldBy;
+    private PadButton? padHeldBy;
+
+    /// <summary>The button held down by a key or the pad's A, or null.</summary>
+    public Button? HeldByKeys => keyHeld;
+
+    // Enter, Space or A on the ringed button that acts while held: it goes down and stays down.
+    private bool StartKeyHold(Key? key, PadButton? pad)
+    {
+        if (key is not (null or Key.Enter or Key.Space)) return false;
+        if (keyHeld != null || !Navigator.Engaged || Navigator.Focused is not Button { ActsWhileHeld: true, Interactable: true } b) return false;
+        keyHeld = b;
+        keyHeldBy = key;
+        padHeldBy = pad;
+        b.Pressed = true;
+        return true;
+    }
+
+    // The key or button came up: the held button is clicked, as a pointer's release over it would.
+    private void EndKeyHold(Key? key, PadButton? pad)
+    {
+        if (keyHeld == null || keyHeldBy != key || padHeldBy != pad) return;
+        var b = keyHeld;
+        CancelKeyHold();
+        Activate(b);
+    }
+
+    private void CancelKeyHold()
+    {
+        if (keyHeld == null) return;
+        keyHeld.Pressed = false;
+        keyHeld = null;
+        keyHeldBy = null;
+        padHeldBy = null;
+    }
+
+    // Each frame while held: the button stays down (and does its holding) until it goes or is switched off.
+    private void FollowKeyHold()
+    {
+        if (keyHeld == null) return;
+        if (!keyHeld.ActiveInHierarchy || !keyHeld.Interactable || !ReferenceEquals(Navigator.Focused, keyHeld))
+        {
+            CancelKeyHold();
+            return;
+        }
+        keyHeld.Pressed = true;
+        keyHeld.OnHold?.Invoke(scene.Clock.DeltaTime);
+    }
 
     // A held direction keeps stepping; a held A works unit after unit, as a held W does.
     private void RepeatHeldPad()
@@ -459,7 +525,8 @@ public sealed class InputRouter
                 case PadButton.Down: OnKey(Key.Down); break;
                 case PadButton.Left: OnKey(Key.Left); break;
                 case PadButton.Right: OnKey(Key.Right); break;
-                case PadButton.A: OnKey(Key.W); break;
+                // A holding a button down holds only it.
+                case PadButton.A: if (padHeldBy == null) OnKey(Key.W); break;
                 default: padNextRepeat.Remove(button); continue;
             }
             padNextRepeat[button] = now + (button == PadButton.A ? PadWorkRepeat : PadMoveRepeat);

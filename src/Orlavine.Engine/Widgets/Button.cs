@@ -32,6 +32,13 @@ public class Button : Panel
     /// <summary>Pressed and held: fires <see cref="OnHold"/> every frame (house scroll buttons).</summary>
     public Action<double>? OnHold;
 
+    /// <summary>
+    /// The button does something for as long as it is held (scrolls, steps), so Enter, Space or the pad's
+    /// A on it hold it down until the key or button comes up and click it then, as a pointer's press
+    /// does; other buttons are clicked as the key goes down.
+    /// </summary>
+    public bool ActsWhileHeld;
+
     /// <summary>Presses the button as a player would; nothing happens when it is not interactable.</summary>
     public bool Click()
     {

@@ -230,4 +230,62 @@ public class FocusRingTests
         Assert.Equal(first, Nav(world).Focused?.Name);
         Assert.Contains(Nav(world).Candidates(), c => c.Name is "SkipTour" or "TutorialSkip");
     }
+
+    // The house's scroll buttons act while held; from the keys and the pad a held press scrolls as the
+    // pointer's does, and quick presses step as taps do.
+    public static readonly TheoryData<bool, string> HouseHolds = new()
+    {
+        { false, "Enter" }, { false, "Space" }, { false, "A" },
+        { true, "Enter" }, { true, "Space" }, { true, "A" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HouseHolds))]
+    public void A_held_key_or_pad_button_scrolls_the_house_as_a_held_press_does(bool oldArt, string how)
+    {
+        void Level(GameWorld w) => w.Master.house.level = oldArt ? 8 : 4;
+        var world = oldArt ? TestWorlds.StartedAt(TestWorlds.OldArtInstall, Level) : TestWorlds.Started(Level);
+        var ui = world.UI;
+        TestWorlds.Open(world, "Home");
+        world.Run(0.5);
+        if (ui.tutorial.tutorialProgressFullScreenButton.ActiveInHierarchy)
+        {
+            Assert.True(world.Scene.Input.Activate(ui.tutorial.tutorialProgressFullScreenButton));
+            world.Run(1);
+        }
+        var scroll = ui.houseScroll;
+        Assert.True(scroll.MaxOffset.X > 2 * UIHandler.HouseScrollTapStep, $"{scroll.MaxOffset.X}");
+        scroll.Offset = System.Numerics.Vector2.Zero;
+        for (int i = 0; i < 60 && Nav(world).Focused != ui.houseScrollRight; i++) Press(world, Key.Tab);
+        Assert.Same(ui.houseScrollRight, Nav(world).Focused);
+        var input = world.Scene.Input;
+        Key key = how == "Space" ? Key.Space : Key.Enter;
+        void Down() { if (how == "A") input.PadDown(PadButton.A); else input.HoldKey(key); }
+        void Up() { if (how == "A") input.PadUp(PadButton.A); else input.ReleaseKey(key); }
+
+        // Two quick presses: two steps.
+        for (int i = 0; i < 2; i++) { Down(); Up(); world.Run(0.05); }
+        Assert.Equal(2 * UIHandler.HouseScrollTapStep, scroll.Offset.X, 1);
+
+        // Held: it goes on scrolling to the end, and letting go there moves it no further.
+        Down();
+        world.Run(0.1);
+        Assert.True(ui.houseScrollRight.Pressed);
+        world.Run(0.5);
+        Assert.Equal(scroll.MaxOffset.X, scroll.Offset.X, 1);
+        Up();
+        world.Run(0.05);
+        Assert.False(ui.houseScrollRight.Pressed);
+        Assert.Equal(scroll.MaxOffset.X, scroll.Offset.X, 1);
+
+        // The left button held part way, then let go: the house stops where it got to.
+        for (int i = 0; i < 60 && Nav(world).Focused != ui.houseScrollLeft; i++) Press(world, Key.ShiftTab);
+        Assert.Same(ui.houseScrollLeft, Nav(world).Focused);
+        Down();
+        world.Run(0.1);
+        Up();
+        world.Run(0.3);
+        Assert.InRange(scroll.Offset.X, 1f, scroll.MaxOffset.X - 1f);
+        Assert.Equal(0, world.Master.totalExp);
+    }
 }

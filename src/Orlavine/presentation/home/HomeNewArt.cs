@@ -48,9 +48,11 @@ internal static class HomeNewArt
         float middle = StripTop + StripHeight / 2 - 50;
         ui.newHouseScrollLeft = card.Add(RoundButton("ScrollHouseLeft", "<"));
         ui.newHouseScrollLeft.Box(StripInset + 14, middle, 100, 100);
+        ui.newHouseScrollLeft.ActsWhileHeld = true;
         ui.newHouseScrollLeft.OnClick.BindInScene(() => ui.StepScrollHouse(false));
         ui.newHouseScrollRight = card.Add(RoundButton("ScrollHouseRight", ">"));
         ui.newHouseScrollRight.Box(1032 - StripInset - 114, middle, 100, 100);
+        ui.newHouseScrollRight.ActsWhileHeld = true;
         ui.newHouseScrollRight.OnClick.BindInScene(() => ui.StepScrollHouse(true));
 
         // Zooming came with cohort 6: the late initialisation hides the buttons of earlier cohorts.
@@ -62,7 +64,9 @@ internal static class HomeNewArt
         ui.houseZoomOut.Box(0, 0, 100, 100);
         ui.houseZoomIn = zoom.Add(RoundButton("ZoomHouseIn", "+"));
         ui.houseZoomIn.Box(114, 0, 100, 100);
+        ui.houseZoomIn.ActsWhileHeld = true;
         ui.houseZoomIn.OnClick.BindInScene(() => ui.TapZoomHouse(true));
+        ui.houseZoomOut.ActsWhileHeld = true;
         ui.houseZoomOut.OnClick.BindInScene(() => ui.TapZoomHouse(false));
 
         ui.bedHand = HandMarker(card, "bedHand");

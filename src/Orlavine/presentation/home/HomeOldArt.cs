@@ -27,11 +27,13 @@ internal static class HomeOldArt
 
         ui.houseScrollLeft = panel.Add(OldButton("ScrollHouseLeft", "<", Theme.Title));
         ui.houseScrollLeft.Box(0, InfoTop, 130, RowHeight);
+        ui.houseScrollLeft.ActsWhileHeld = true;
         ui.houseScrollLeft.OnClick.BindInScene(() => ui.StepScrollHouse(false));
         ui.houseSizeText = panel.Add(Text("houseSizeText", "House Level: 1", Theme.Small, Theme.OldButtonText, TextAlign.Center));
         ui.houseSizeText.Box(140, InfoTop, 752, RowHeight);
         ui.houseScrollRight = panel.Add(OldButton("ScrollHouseRight", ">", Theme.Title));
         ui.houseScrollRight.Box(902, InfoTop, 130, RowHeight);
+        ui.houseScrollRight.ActsWhileHeld = true;
         ui.houseScrollRight.OnClick.BindInScene(() => ui.StepScrollHouse(true));
 
         ui.expandCostText = panel.Add(Text("expandCostText", "Cost: $0", Theme.Body, Theme.OldButtonText, TextAlign.Start));

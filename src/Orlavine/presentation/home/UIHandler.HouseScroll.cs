@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Orlavine;
 
-// Moving about the house: two buttons scroll it while held (a tap moves it a step) and dragging scrolls
+// Moving about the house: two buttons scroll it while held (a tap moves it a step; Enter, Space or the
+// pad's A on the ringed button hold it as the pointer does, and each quick press is a tap) and dragging scrolls
 // it as any strip does. From cohort 6 two more buttons and the mouse wheel zoom it in and out (before
 // that the wheel scrolls it). A button that cannot move the house looks disabled.
 public sealed partial class UIHandler

@@ -140,6 +140,7 @@ internal static class StocksNewArt
                 int sign = i == 0 ? -1 : 1;
                 var repeat = new HoldRepeat();
                 b.OnHold = dt => repeat.Step(dt, count => market.StepShares(sign * count));
+                b.ActsWhileHeld = true;
                 // The press ends here: a held button already stepped, a tap steps once.
                 b.OnClick.BindInScene(() => { if (!repeat.End()) action(); });
             }
