@@ -17,15 +17,15 @@ public class CashShopPanelTests
     public static TheoryData<int, double, bool, bool, bool, string[], float, bool> Lists => new()
     {
         // Day 0, nothing bought: starter, this week's pack, then the five always-offered.
-        { 3, 0.2, false, false, false, new[] { "starterpack", "foodiepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1750, false },
+        { 3, 0.2, false, false, false, new[] { "starterpack", "foodiepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", OfferPager.RowName }, 1750, false },
         // Day 3, starter never bought: it is gone for good, and the height is counted before that.
-        { 3, 3.1, false, false, false, new[] { "foodiepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1500, true },
+        { 3, 3.1, false, false, false, new[] { "foodiepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", OfferPager.RowName }, 1500, true },
         // The second week's pack.
-        { 5, 9.5, true, false, false, new[] { "bookwormpack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1500, true },
+        { 5, 9.5, true, false, false, new[] { "bookwormpack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", OfferPager.RowName }, 1500, true },
         // This week's pack bought: the extra value pack takes its slot.
-        { 6, 1, false, true, false, new[] { "starterpack", "extravaluepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1750, false },
+        { 6, 1, false, true, false, new[] { "starterpack", "extravaluepack", "cashtier1", "cashtier2", "cashtier3", "cashtier4", OfferPager.RowName }, 1750, false },
         // Both bought: the always-offered move up.
-        { 1, 22, true, true, true, new[] { "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" }, 1250, true },
+        { 1, 22, true, true, true, new[] { "cashtier1", "cashtier2", "cashtier3", "cashtier4", OfferPager.RowName }, 1250, true },
     };
 
     [Theory]
@@ -144,6 +144,48 @@ public class CashShopPanelTests
         Assert.Equal(cash, w.M.cash);
         Assert.Equal(mult, w.M.multiplier);
         Assert.Equal(mult, w.Saved().multiplier);
+    }
+
+    // The cohorts that make their list from the templates have one always-offered slot past the cash
+    // tiers; its row steps through the multiplier and the value packs, and buys the one it shows.
+    public static readonly TheoryData<int> TemplateCohorts = new() { 1, 2, 3, 4, 5, 6 };
+
+    [Theory]
+    [MemberData(nameof(TemplateCohorts))]
+    public void Every_value_pack_is_bought_from_the_paged_row(int cohort)
+    {
+        using var w = new ShopWorld(cohort);
+        w.Open("CashShop");
+        var packs = new (string Id, string Title, double Cash, double Mult)[]
+        {
+            ("valuepack1", "Small Value Pack", 10000, 0), ("valuepack2", "Value Pack", 8000, 1), ("valuepack3", "Big Value Pack", 50000, 2),
+            ("valuepack4", "Huge Value Pack", 150000, 5), ("valuepack5", "Mega Value Pack", 300000, 11),
+        };
+        string Row(string name) => OfferPager.RowName + "/" + name;
+        Label Shown(string name) => w.Scene.Root.Descendants().OfType<Label>().Single(l => l.ActiveInHierarchy && l.Name == name
+            && l.Parent!.PathName.Contains("/" + OfferPager.RowName));
+        Assert.Equal("+2.00 Multiplier", Shown("itemName").Text);
+        foreach (var (id, title, cash, mult) in packs)
+        {
+            w.Tap(Row(OfferPager.NextName));
+            Assert.Equal(title, Shown("itemName").Text);
+            Assert.Equal(w.M.purchases.GetProductPriceFromStore(id), Shown("itemPrice").Text);
+            double cashBefore = w.M.cash, multBefore = w.M.multiplier;
+            w.Tap(Row("BuyOffer"));
+            Assert.Equal(w.M.purchases.GetProduct(id)!.title, w.UI.purchaseDialog.Shown!.Find<Label>("Product")!.Text);
+            w.Tap(TestStoreDialog.BuyButtonName);
+            Assert.Equal(cashBefore + cash, w.M.cash);
+            Assert.Equal(multBefore + mult, w.M.multiplier);
+            // The purchase rebuilds the list at the frame's end; the row opens again on the pack just bought.
+            w.Run(0.1);
+            Assert.Equal(title, Shown("itemName").Text);
+        }
+        Assert.Equal(1 + 2 + 5 + 11, w.Saved().multiplier);
+        // Round the row goes: past the last pack, the multiplier again; back from it, the last pack.
+        w.Tap(Row(OfferPager.NextName));
+        Assert.Equal("1 / 6", Shown(OfferPager.PageName).Text);
+        w.Tap(Row(OfferPager.PreviousName));
+        Assert.Equal("Mega Value Pack", Shown("itemName").Text);
     }
 
     // The packs' fixed amounts are amounts like any other: written as the player chose, in every list

@@ -1,6 +1,6 @@
 namespace Orlavine;
 
-/// <summary>Names the product an offer sells; an offer without one is only a picture.</summary>
+/// <summary>Names the product an offer sells; an offer without one sells what its own buttons choose.</summary>
 public sealed class IAPNameInfo(string productID)
 {
     public readonly string productID = productID;

@@ -28,7 +28,8 @@ internal static class ShopNewArt
         ui.newIAPTemplateStarter = ShopRowNewArt.Template("starterpack", limited: true);
         ui.newIAPTemplateExtraValue = ShopRowNewArt.Template("extravaluepack", limited: true);
         ui.newIAPTemplatesWeekly = ShopOffers.Weekly.Select(id => ShopRowNewArt.Template(id, limited: true)).ToArray();
-        ui.newIAPTemplatesAlways = ShopOffers.Always.Select(id => ShopRowNewArt.Template(id, limited: false)).ToArray();
+        ui.newIAPTemplatesAlways = [.. ShopOffers.AlwaysCashTiers.Select(id => ShopRowNewArt.Template(id, limited: false)),
+            ShopRowNewArt.Pager(ui, ShopOffers.AlwaysPaged)];
 
         BuildFixedOffers(content, ui);
     }

@@ -42,13 +42,16 @@ internal static class ShopOffers
     /// <summary>The four weekly packs, by week index.</summary>
     public static readonly string[] Weekly = { "foodiepack", "bookwormpack", "fitnesspack", "gympack" };
 
-    /// <summary>The offers always listed by the cohorts with the weekly rotation: the cash tiers and a multiplier.</summary>
-    public static readonly string[] Always = { "cashtier1", "cashtier2", "cashtier3", "cashtier4", "mult2" };
+    /// <summary>
+    /// The offers always listed by the cohorts with the weekly rotation, five slots (their offer count
+    /// holds five): the cash tiers, then one row that steps through a multiplier and the value packs.
+    /// </summary>
+    public static readonly string[] AlwaysCashTiers = { "cashtier1", "cashtier2", "cashtier3", "cashtier4" };
+    public static readonly string[] AlwaysPaged = { "mult2", "valuepack1", "valuepack2", "valuepack3", "valuepack4", "valuepack5" };
 
     /// <summary>
     /// The fixed list of the earliest and the latest cohorts: the cash tiers, the multipliers and the value
-    /// packs. The lists made from the templates have no room for the value packs (their offer count holds
-    /// five always-offered entries), so these two lists are where a player can buy them.
+    /// packs, each in a slot of its own.
     /// </summary>
     public static readonly string[] Fixed =
     {

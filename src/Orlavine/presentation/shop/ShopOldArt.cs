@@ -24,7 +24,8 @@ internal static class ShopOldArt
         ui.IAPTemplateStarter = ShopRowOldArt.Template("starterpack", limited: true);
         ui.IAPTemplateExtraValue = ShopRowOldArt.Template("extravaluepack", limited: true);
         ui.IAPTemplatesWeekly = ShopOffers.Weekly.Select(id => ShopRowOldArt.Template(id, limited: true)).ToArray();
-        ui.IAPTemplatesAlways = ShopOffers.Always.Select(id => ShopRowOldArt.Template(id, limited: false)).ToArray();
+        ui.IAPTemplatesAlways = [.. ShopOffers.AlwaysCashTiers.Select(id => ShopRowOldArt.Template(id, limited: false)),
+            ShopRowOldArt.Pager(ui, ShopOffers.AlwaysPaged)];
 
         BuildFixedList(content, ui);
     }

@@ -17,6 +17,25 @@ internal static class ShopRowNewArt
     public static IAPTemplate Template(string productId, bool limited) =>
         new(new IAPNameInfo(productId), () => Create(productId, limited));
 
+    /// <summary>
+    /// The row that steps through <paramref name="ids"/>: the price pill moves up, and under it the two
+    /// arrows with the page between them.
+    /// </summary>
+    public static IAPTemplate Pager(UIHandler ui, string[] ids) => new(null, () =>
+    {
+        var entry = Create(ids[0], limited: false);
+        entry.root.Name = OfferPager.RowName;
+        entry.buyButton.Anchored(1, 0, -26, 20, PillWidth, 90);
+        var next = entry.root.Add(Pill(OfferPager.NextName, ">", Theme.AccentShop));
+        next.Anchored(1, 0, -26, 124, 80, 80);
+        var page = entry.root.Add(Text(OfferPager.PageName, "", Theme.Least, Theme.InkSoft, TextAlign.Center, bold: true));
+        page.Anchored(1, 0, -26 - 85, 124, 80, 80);
+        var previous = entry.root.Add(Pill(OfferPager.PreviousName, "<", Theme.AccentShop));
+        previous.Anchored(1, 0, -26 - 170, 124, 80, 80);
+        _ = new OfferPager(ui, ids, entry, previous, next, page, entry.root.Find<Panel>("Badge"));
+        return entry;
+    });
+
     public static ItemEntry Create(string productId, bool limited)
     {
         var offer = ShopOffers.Of(productId);

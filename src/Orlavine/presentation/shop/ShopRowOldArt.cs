@@ -16,6 +16,25 @@ internal static class ShopRowOldArt
     public static IAPTemplate Template(string productId, bool limited) =>
         new(new IAPNameInfo(productId), () => Create(productId, limited));
 
+    /// <summary>
+    /// The box that steps through <paramref name="ids"/>: the price button moves up, and under it the two
+    /// arrows with the page between them.
+    /// </summary>
+    public static IAPTemplate Pager(UIHandler ui, string[] ids) => new(null, () =>
+    {
+        var entry = Create(ids[0], limited: false);
+        entry.root.Name = OfferPager.RowName;
+        entry.buyButton.Anchored(1, 0, -20, 14, 260, 110);
+        var next = entry.root.Add(OldButton(OfferPager.NextName, ">"));
+        next.Anchored(1, 0, -20, 134, 90, 84);
+        var page = entry.root.Add(Text(OfferPager.PageName, "", Theme.Least, Theme.OldInk, TextAlign.Center));
+        page.Anchored(1, 0, -20 - 95, 134, 70, 84);
+        var previous = entry.root.Add(OldButton(OfferPager.PreviousName, "<"));
+        previous.Anchored(1, 0, -20 - 170, 134, 90, 84);
+        _ = new OfferPager(ui, ids, entry, previous, next, page, badge: null);
+        return entry;
+    });
+
     public static ItemEntry Create(string productId, bool limited)
     {
         var offer = ShopOffers.Of(productId);

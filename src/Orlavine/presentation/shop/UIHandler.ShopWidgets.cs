@@ -18,6 +18,9 @@ public sealed partial class UIHandler
     /// <summary>The starter and weekly entries of the last refresh, or none; their progress labels count down.</summary>
     public ItemEntry? starterPack, weeklyPack;
 
+    /// <summary>The offer the list's paged row was last stepped to; the rebuilt row opens on it.</summary>
+    public string? pagedOfferShown;
+
     /// <summary>The cash tiers' texts in the list shown (tiers 1 to 4).</summary>
     public List<InAppPurchase> IAPCashTexts = new();
 
