@@ -288,4 +288,47 @@ public class FocusRingTests
         Assert.InRange(scroll.Offset.X, 1f, scroll.MaxOffset.X - 1f);
         Assert.Equal(0, world.Master.totalExp);
     }
+
+    // A locked row tells why by its padlock's tooltip under a resting pointer; the ring on the row, or on
+    // the locked major's Study button, shows the same reason.
+    [Theory]
+    [InlineData(false, Key.Digit3, null)]
+    [InlineData(false, Key.Digit5, "ShowUniversity")]
+    [InlineData(true, Key.Digit5, "ShowUniversity")]
+    public void The_ring_on_a_locked_row_shows_what_opens_it(bool oldArt, Key menu, string? tab)
+    {
+        var world = Game(oldArt);
+        var ui = world.UI;
+        world.Master.intelligence = 7;
+        world.Master.charisma = 2;
+        ui.CheckUnlockEducation(false);
+        // The school open, its majors still want more than a new player has.
+        world.Master.intelligence = world.Master.charisma = 0;
+        Press(world, menu);
+        world.Run(1.5);
+        if (ui.tutorial.tutorialProgressFullScreenButton.ActiveInHierarchy)
+        {
+            Assert.True(world.Scene.Input.Activate(ui.tutorial.tutorialProgressFullScreenButton));
+            world.Run(1);
+        }
+        if (tab != null)
+        {
+            for (int i = 0; i < 40 && Nav(world).Focused?.Name != tab; i++) Press(world, Key.Tab);
+            Press(world, Key.Enter);
+            world.Run(0.3);
+        }
+        // The control a padlock closes: the row holding it, or the Study button beside it.
+        Widget? Padlock(Widget? control) =>
+            control == null ? null
+            : control.Children.FirstOrDefault(c => c.Name == "Padlock" && c.Active)
+              ?? (control.Name == "OpenSchoolPanel" ? control.Parent?.Children.FirstOrDefault(c => c.Name == "Padlock" && c.Active) : null);
+        for (int i = 0; i < 80 && Padlock(Nav(world).Focused) == null; i++) Press(world, Key.Tab);
+        var padlock = Padlock(Nav(world).Focused);
+        Assert.True(padlock != null, string.Join(", ", Nav(world).Candidates().Select(c => c.PathName)));
+        Assert.False(string.IsNullOrEmpty(padlock!.Tooltip));
+        world.Run(0.1);
+        var view = world.Scene.Objects.OfType<TooltipView>().Single();
+        Assert.True(view.Box.ActiveInHierarchy);
+        Assert.Equal(padlock.Tooltip, view.Box.Find<Label>("TooltipText")!.Text);
+    }
 }

@@ -100,6 +100,8 @@ public sealed partial class UIHandler
         string why = master.GetSchoolRequirementString(majorName);
         row.padlock.SetActive(why.Length > 0);
         row.padlock.Tooltip = why.Length > 0 ? why : null;
+        // The Study button beside it says so too, to the pointer and to the focus ring on it.
+        row.majorButton.Tooltip = row.padlock.Tooltip;
     }
 
     /// <summary>The class panel's goal line: the next level and the credits it takes, or "Completed!".</summary>

@@ -61,13 +61,23 @@ public sealed class TooltipView : SceneObject
     {
         var input = Scene.Input;
         if (input.TooltipOwner is { } owner) return (owner, input.TooltipPoint);
-        // With the pointer away, what the focus ring is on explains itself too.
-        if (input.Navigator.Engaged && input.Navigator.Focused is { Tooltip: not null } focused)
+        // With the pointer away, what the focus ring is on explains itself too: by its own tooltip, or
+        // a locked row by its padlock's, which the pointer would find by resting on the padlock.
+        if (input.Navigator.Engaged && input.Navigator.Focused is { } focused && Explaining(focused) is { } why)
         {
             var r = focused.WorldRect;
-            return (focused, new Vector2(r.Center.X, r.Y - 8));
+            return (why, new Vector2(r.Center.X, r.Y - 8));
         }
         return (null, default);
+    }
+
+    private static Widget? Explaining(Widget control)
+    {
+        if (control.Tooltip != null) return control;
+        var children = control.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is { Active: true, Tooltip: not null } inner && inner is not (Button or Toggle or Dropdown or InputField)) return inner;
+        return null;
     }
 
     /// <summary>
