@@ -20,6 +20,8 @@ internal sealed partial class Renderer
 
     private static Rgba Opposite(Rgba ink) => ink == Rgba.Black ? Rgba.White : Rgba.Black;
 
+    private static Rgba PieceInk(Rgba piece, Rgba ink) => HighContrast.PieceOn(piece, ink);
+
     /// <summary>The ink of a control's own text on its fill: the art's, or black or white in high contrast.</summary>
     private Rgba TextOn(Rgba fill, Rgba artInk) => contrast ? InkOn(Tone(fill)) : artInk;
 

@@ -15,11 +15,12 @@ internal sealed partial class Renderer
             DrawBlock(block, r, l.Align, l.VerticalAlign, l.Color, 0f);
             return;
         }
-        // One ink for the whole text, the one that stands out from what is behind it; over a bar
-        // (its filled and its empty part differ) the text is ringed in the other ink as well.
+        // The ink that stands out from what is behind the text; a coloured piece (a chart's legend)
+        // keeps its hue, pushed to the same side. Over a bar (its filled and its empty part differ)
+        // the text is ringed in the other ink as well.
         var behind = HighContrast.Behind(l);
         var ink = InkOn(Tone(HighContrast.BackgroundOf(l)));
-        DrawBlock(block, r, l.Align, l.VerticalAlign, ink, 0f, oneInk: true, halo: behind is FillBar ? Opposite(ink) : null);
+        DrawBlock(block, r, l.Align, l.VerticalAlign, ink, 0f, contrastInk: true, halo: behind is FillBar ? Opposite(ink) : null);
     }
 
     /// <summary>
@@ -28,7 +29,7 @@ internal sealed partial class Renderer
     /// an ellipsis; the clip at the box only guards a box too small for the ellipsis itself.
     /// </summary>
     private void DrawBlock(TextBlock block, Rect box, TextAlign align, TextAlign verticalAlign, Rgba color, float shift,
-        bool oneInk = false, Rgba? halo = null)
+        bool contrastInk = false, Rgba? halo = null)
     {
         if (block.Lines.Length == 0) return;
         var saved = clip;
@@ -62,7 +63,7 @@ internal sealed partial class Renderer
                     DrawSprite(piece.Sprite, at, piece.Size * xf.S);
                     continue;
                 }
-                var c = Painter.ToColor(oneInk ? color : piece.Color ?? color, alpha);
+                var c = Painter.ToColor(piece.Color is Rgba own ? (contrastInk ? PieceInk(own, color) : own) : color, alpha);
                 if (halo is Rgba ring)
                 {
                     var around = Painter.ToColor(ring, alpha);

@@ -34,6 +34,15 @@ public static class HighContrast
             ? Rgba.Lerp(c, Rgba.White, 0.75f).WithAlpha(c.A)
             : new Rgba(c.R * 0.35f, c.G * 0.35f, c.B * 0.35f, c.A);
 
+    /// <summary>
+    /// A coloured piece of a text (a chart legend's mark) drawn beside <paramref name="ink"/>: its hue
+    /// kept, so the legend still matches its line, but as dark as black ink or as light as white.
+    /// </summary>
+    public static Rgba PieceOn(Rgba piece, Rgba ink) =>
+        ink == Rgba.Black
+            ? new Rgba(piece.R * 0.3f, piece.G * 0.3f, piece.B * 0.3f, piece.A)
+            : Rgba.Lerp(piece, Rgba.White, 0.78f).WithAlpha(piece.A);
+
     /// <summary>Black or white, whichever stands out more on <paramref name="fill"/> (already drawn in the theme).</summary>
     public static Rgba InkOn(Rgba fill) => Ratio(Rgba.Black, fill) >= Ratio(Rgba.White, fill) ? Rgba.Black : Rgba.White;
 

@@ -51,7 +51,14 @@ public class HighContrastTests
     public void Each_fill_is_pushed_far_enough_from_the_middle_for_black_or_white_text(string hex)
     {
         var fill = HighContrast.Fill(Rgba.Hex(hex));
-        Assert.True(HighContrast.Ratio(HighContrast.InkOn(fill), fill) >= HighContrast.LeastTextContrast);
+        var ink = HighContrast.InkOn(fill);
+        Assert.True(HighContrast.Ratio(ink, fill) >= HighContrast.LeastTextContrast);
+        // A coloured piece of text on it (a legend's mark, whatever its colour) stands out as well as it keeps its hue.
+        foreach (string piece in new[] { "#FFFFFF", "#F5B731", "#2FA866", "#3A7BD5", "#000000" })
+        {
+            var shown = HighContrast.PieceOn(Rgba.Hex(piece), ink);
+            Assert.True(HighContrast.Ratio(shown, fill) >= 4.5f, $"{piece} on {hex}: {HighContrast.Ratio(shown, fill):0.0}:1");
+        }
     }
 
     [Fact]
