@@ -28,6 +28,11 @@ internal sealed partial class Renderer
     // Controls and cards stand out from what is around them by an edge, not only by a tone.
     private static bool HasEdge(Panel p) => p.Color.A >= 0.5f && (p is Button or Toggle or Dropdown or InputField || p.CornerRadius > 0);
 
+    // A filled panel's outline stands out from its surround; a bare frame (the focus ring, a marker)
+    // is drawn for its own colour and keeps it.
+    private static Rgba OutlineInk(Panel p, Rgba line) =>
+        p.Color.A >= 0.5f || p.GradientBottom is { A: >= 0.5f } ? InkOn(HighContrast.Fill(HighContrast.BackgroundOf(p))) : line;
+
     /// <summary>An edge in the ink that stands out from what lies behind the widget.</summary>
     private void Edge(Widget w, Rectangle px, float radius)
     {

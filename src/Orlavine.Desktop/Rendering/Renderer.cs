@@ -134,7 +134,7 @@ internal sealed partial class Renderer(FontSet fonts)
         if (filled && p.Shadow && shadow) Painter.Shadow(px, radius, xf.S, alpha * Math.Max(color.A, 0.5f));
         if (p.GradientBottom is Rgba bottom) Painter.Gradient(px, radius, color, Tone(tone?.Invoke(bottom) ?? bottom), alpha);
         else Painter.Fill(px, radius, Painter.ToColor(color, alpha));
-        if (p.OutlineColor is Rgba line) Painter.Outline(px, radius, p.OutlineWidth * xf.S, Painter.ToColor(contrast ? InkOn(color) : line, alpha));
+        if (p.OutlineColor is Rgba line) Painter.Outline(px, radius, p.OutlineWidth * xf.S, Painter.ToColor(contrast ? OutlineInk(p, line) : line, alpha));
         if (contrast && HasEdge(p)) Edge(p, px, radius);
     }
 
