@@ -11,7 +11,7 @@ namespace Orlavine;
 /// </summary>
 internal static class ImportList
 {
-    public const float RowHeight = 170, RowGap = 18;
+    public const float RowHeight = SaveFileRow.Height, RowGap = SaveFileRow.Gap;
 
     public sealed class Parts
     {
@@ -55,25 +55,6 @@ internal static class ImportList
     }
 
     /// <summary>One file's row: its name, then when it was written and what it holds.</summary>
-    public static Button Row(Parts list, string fileName, string detail)
-    {
-        var ink = list.NewArt ? Theme.Ink : Theme.OldButtonText;
-        var row = new Button("ImportRow")
-        {
-            Color = list.NewArt ? Theme.Track.WithAlpha(0.7f) : Theme.OldButton,
-            CornerRadius = list.NewArt ? 36 : 0,
-            OutlineColor = list.NewArt ? Rgba.Clear : Theme.OldInk,
-            OutlineWidth = list.NewArt ? 0 : 3,
-        };
-        row.Row(0, RowHeight);
-        if (list.NewArt) row.Add(Badge("Badge", IconSheet.Clock, Theme.AccentHome, 110)).Box(28, 30, 110, 110);
-        float left = list.NewArt ? 160 : 30;
-        var name = row.Add(Text("FileName", fileName, Theme.Body, ink, bold: list.NewArt));
-        name.Wrap = false;
-        name.At(new(0, 0), new(1, 0), new(0, 0), new(left, 18), new(-left - 24, 64));
-        var line = row.Add(Text("Detail", detail, Theme.Small, list.NewArt ? Theme.InkSoft : ink));
-        line.At(new(0, 0), new(1, 0), new(0, 0), new(left, 86), new(-left - 24, 70));
-        list.Content.Add(row);
-        return row;
-    }
+    public static Button Row(Parts list, string fileName, string detail) =>
+        SaveFileRow.Add(list.Content, list.NewArt, "ImportRow", "FileName", fileName, detail);
 }

@@ -12,7 +12,7 @@ namespace Orlavine;
 /// </summary>
 internal static class RestoreList
 {
-    public const float RowHeight = 170, RowGap = 18;
+    public const float RowHeight = SaveFileRow.Height, RowGap = SaveFileRow.Gap;
     public const string Title = "Restore an earlier save";
     public const string ConfirmTitle = "Restore this save?";
     public const string ReadingText = "Reading the earlier saves...";
@@ -92,25 +92,6 @@ internal static class RestoreList
     }
 
     /// <summary>One save's row: when it was written, then what it holds and why it was kept.</summary>
-    public static Button Row(Parts list, string when, string detail)
-    {
-        var ink = list.NewArt ? Theme.Ink : Theme.OldButtonText;
-        var row = new Button("RestoreRow")
-        {
-            Color = list.NewArt ? Theme.Track.WithAlpha(0.7f) : Theme.OldButton,
-            CornerRadius = list.NewArt ? 36 : 0,
-            OutlineColor = list.NewArt ? Rgba.Clear : Theme.OldInk,
-            OutlineWidth = list.NewArt ? 0 : 3,
-        };
-        row.Row(0, RowHeight);
-        if (list.NewArt) row.Add(Badge("Badge", IconSheet.Clock, Theme.AccentHome, 110)).Box(28, 30, 110, 110);
-        float left = list.NewArt ? 160 : 30;
-        var title = row.Add(Text("When", when, Theme.Body, ink, bold: list.NewArt));
-        title.Wrap = false;
-        title.At(new(0, 0), new(1, 0), new(0, 0), new(left, 18), new(-left - 24, 64));
-        var line = row.Add(Text("Detail", detail, Theme.Small, list.NewArt ? Theme.InkSoft : ink));
-        line.At(new(0, 0), new(1, 0), new(0, 0), new(left, 86), new(-left - 24, 70));
-        list.Content.Add(row);
-        return row;
-    }
+    public static Button Row(Parts list, string when, string detail) =>
+        SaveFileRow.Add(list.Content, list.NewArt, "RestoreRow", "When", when, detail);
 }
