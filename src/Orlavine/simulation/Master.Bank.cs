@@ -29,8 +29,10 @@ public sealed partial class Master
         bankBalance = Amounts.Add(bankBalance, a);
         lifetimeCash = Amounts.Add(lifetimeCash, a);
         ui.UpdateBankNoClear();
-        // The lifetime figure beside the cash rose too; without this it showed the old total until the next wage.
+        // The lifetime figure beside the cash rose too, and with it the reset preview on an open stats
+        // panel; without this both showed the old total until the next wage.
         ui.UpdateCashText();
+        if (ui.statsPanelOpen) ui.UpdateMultiplierText();
     }
 
     /// <summary>

@@ -27,4 +27,21 @@ public class LifetimeCashShownTests
         Assert.NotEqual(before, ui.lifetimeCashText.Text);
         Assert.EndsWith(DoubleExtensions.MakeString(world.Master.lifetimeCash), ui.lifetimeCashText.Text);
     }
+
+    /// <summary>The reset preview grows with the lifetime cash; with the stats panel open it must follow a bank payment too.</summary>
+    [Theory]
+    [MemberData(nameof(ArtSets))]
+    public void A_payment_into_the_bank_updates_the_open_reset_preview(bool newArt)
+    {
+        var world = TestWorlds.StartedAt(newArt ? TestWorlds.RecentInstall : TestWorlds.OldArtInstall);
+        var ui = world.UI;
+        TestWorlds.Open(world, "Stats");
+        Assert.True(ui.statsPanelOpen);
+        string before = ui.multiplierText.Text;
+
+        world.Master.AddBankLoad(2_500_000_000);
+
+        Assert.NotEqual(before, ui.multiplierText.Text);
+        Assert.Contains(DoubleExtensions.MakeMultiplierString(world.Master.GetMultiplier()), ui.multiplierText.Text);
+    }
 }
