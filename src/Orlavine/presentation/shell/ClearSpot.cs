@@ -22,8 +22,8 @@ internal static class ClearSpot
 
     /// <summary>
     /// Moves <paramref name="box"/> up or down (its <see cref="Widget.Position"/>) to the nearest height,
-    /// from where it stands, at which it covers no reachable control and stays inside
-    /// <paramref name="bounds"/>. Where no height is clear it narrows, down to
+    /// from where it stands, at which it covers no reachable control, no title and no open popup's card,
+    /// and stays inside <paramref name="bounds"/>. Where no height is clear it narrows, down to
     /// <paramref name="narrowest"/>, and tries its middle, then the left and the right of the bounds;
     /// where nothing is clear it takes the place that covers least.
     /// <paramref name="absent"/> are taken as not there: the box itself and blockers that only last a moment.
