@@ -331,4 +331,67 @@ public class FocusRingTests
         Assert.True(view.Box.ActiveInHierarchy);
         Assert.Equal(padlock.Tooltip, view.Box.Find<Label>("TooltipText")!.Text);
     }
+
+    // Beyond the seven menus: the windows, the pages of the city, the hands at the casino and the
+    // prompts, each reached as a player would (a step is a button's name, or a key), in both art sets.
+    // A route ending in "=" leaves a page of the bottom bar's menus open, which Escape leaves as it is.
+    public static readonly TheoryData<bool, string> Screens = Routes();
+
+    private static TheoryData<bool, string> Routes()
+    {
+        string[] routes =
+        [
+            "OpenCasino", "OpenCasino Deal", "OpenDating", "OpenBank", "OpenCashShop", "OpenToDo",
+            "OptionsButton", "OptionsButton ShowKeyGuide", "OptionsButton ShowNotificationOptions",
+            "OptionsButton ShowDisplayOptions", "OptionsButton ImportSaveButton", "OptionsButton RestoreEarlierSaveButton",
+            "OptionsButton SaveAndQuitButton", "OptionsButton ResetDataButton", "OptionsButton OpenAchievements",
+            "Digit1 ResetLife|ResetLifeButton", "Digit7 OpenBusiness =", "Digit7 ShowPortfolio", "Digit6 Refrigerator",
+        ];
+        var data = new TheoryData<bool, string>();
+        foreach (bool oldArt in new[] { false, true })
+            foreach (var route in routes) data.Add(oldArt, route);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void On_every_screen_the_ring_stays_on_what_a_tap_would_press_and_Escape_backs_out(bool oldArt, string route)
+    {
+        var world = Game(oldArt);
+        world.Master.cash = 500;
+        bool stays = route.EndsWith(" =", StringComparison.Ordinal);
+        foreach (var step in route.TrimEnd(' ', '=').Split(' '))
+        {
+            if (Enum.TryParse<Key>(step, out var key)) Press(world, key);
+            else
+            {
+                // Only what a player could reach now: the ring's own candidates.
+                var button = Nav(world).Candidates().OfType<Button>().FirstOrDefault(b => step.Split('|').Contains(b.Name));
+                Assert.True(button != null, $"{step} is not among {string.Join(", ", Nav(world).Candidates().Select(c => c.Name))}");
+                Assert.True(world.Scene.Input.Activate(button!), step);
+            }
+            world.Run(1.2);
+            // A first visit's card: a tap anywhere passes it.
+            var card = world.UI.tutorial.tutorialProgressFullScreenButton;
+            if (card.ActiveInHierarchy && world.Scene.Input.Activate(card)) world.Run(1.2);
+        }
+        int count = Nav(world).Candidates().Count;
+        Assert.True(count > 0);
+        var prompt = world.Scene.Input.Capturing ?? (world.UI.warningBox.ActiveInHierarchy ? world.UI.warningBox : null);
+        for (int i = 0; i < count + 1; i++)
+        {
+            Press(world, Key.Tab);
+            var focused = Nav(world).Focused;
+            Assert.NotNull(focused);
+            var landed = InputRouter.ControlOf(world.Scene.Input.HitTest(Visible(world, focused!)));
+            Assert.True(ReferenceEquals(focused, landed), $"the ring is on {focused!.PathName} {focused.WorldRect}; a tap there presses {landed?.PathName}");
+            if (prompt != null) Assert.True(focused!.IsWithin(prompt), $"{focused.PathName} is outside {prompt.PathName}");
+            Assert.True(Ring(world).ActiveInHierarchy);
+            Assert.True(Ring(world).WorldRect.Contains(focused!.WorldRect.Center));
+        }
+        var before = Nav(world).Candidates();
+        Press(world, Key.Escape);
+        world.Run(0.5);
+        Assert.Equal(stays, before.SequenceEqual(Nav(world).Candidates()));
+    }
 }

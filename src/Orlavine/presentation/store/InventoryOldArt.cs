@@ -45,8 +45,14 @@ internal static class InventoryOldArt
 
     private static Menu Box(MenuBuilder menus, Widget layer, string name, string title)
     {
-        var menu = menus.Panel(layer, name, title, Theme.AccentHome, dependency: layer, margin: 10);
+        const float margin = 10;
+        var menu = menus.Panel(layer, name, title, Theme.AccentHome, dependency: layer, margin: margin);
         var panel = (Panel)menu.panel;
+        // The box stands a little inside the home panel; that band takes taps too, so the last sliver
+        // of the furniture list showing past the box's edge is not pressed (nor ringed) while it is open.
+        var band = new Panel("BoxMargin") { Color = Rgba.Clear, BlocksInput = true };
+        panel.Insert(0, band);
+        band.Fill(-margin);
         panel.Color = Theme.OldPanel;
         panel.OutlineColor = Theme.OldInk;
         panel.OutlineWidth = 4;
