@@ -168,17 +168,28 @@ public sealed partial class Master
     // write may become the day's earlier save and is followed by the cloud copy.
     private void AfterWrite(SaveWriteOutcome outcome, IReadOnlyList<Action<bool>> listeners)
     {
-        foreach (string line in outcome.Warnings) devLog.Warning(line);
-        bool ok = outcome.Succeeded;
-        LastSaveSucceeded = ok;
-        if (!ok) ReportSaveFailure();
-        // A write that ended after a delete or an import: the life it holds is gone; nothing follows it.
-        else if (deleteQuit || importInstalled) ok = false;
-        else
+        bool ok;
+        // A save asked for by what follows a write (the earlier copy, the cloud copy) is that write.
+        bool nested = savingGame;
+        savingGame = true;
+        try
         {
-            saveFailureShown = false;
-            saveHistory.AfterGoodWrite();
-            if (gameServices.authenticated) SaveToCloud();
+            foreach (string line in outcome.Warnings) devLog.Warning(line);
+            ok = outcome.Succeeded;
+            LastSaveSucceeded = ok;
+            if (!ok) ReportSaveFailure();
+            // A write that ended after a delete or an import: the life it holds is gone; nothing follows it.
+            else if (deleteQuit || importInstalled) ok = false;
+            else
+            {
+                saveFailureShown = false;
+                saveHistory.AfterGoodWrite();
+                if (gameServices.authenticated) SaveToCloud();
+            }
+        }
+        finally
+        {
+            savingGame = nested;
         }
         Tell(listeners, ok);
     }
