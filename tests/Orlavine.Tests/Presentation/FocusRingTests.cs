@@ -346,10 +346,15 @@ public class FocusRingTests
             "OptionsButton ShowDisplayOptions", "OptionsButton ImportSaveButton", "OptionsButton RestoreEarlierSaveButton",
             "OptionsButton SaveAndQuitButton", "OptionsButton ResetDataButton", "OptionsButton OpenAchievements",
             "Digit1 ResetLife|ResetLifeButton", "Digit7 OpenBusiness =", "Digit7 ShowPortfolio", "Digit6 Refrigerator",
+            "OpenCasino CardWarTab Deal", "Digit7 BuyStock", "new:Digit7 OpenBusiness BuyBusiness", "old:Digit7 OpenBusiness BuyBusiness =", "Digit1 OpenStatistics",
+            "new:OptionsButton OpenAchievements ShowAchievements", "new:OptionsButton OpenAchievements ShowLeaderboard",
+            "old:OpenAchievementsLeaderboard ShowAchievements", "old:OpenAchievementsLeaderboard ShowLeaderboard",
+            "new:Digit2 WorkCashBoostButton",
         ];
         var data = new TheoryData<bool, string>();
         foreach (bool oldArt in new[] { false, true })
-            foreach (var route in routes) data.Add(oldArt, route);
+            foreach (var route in routes)
+                if (!route.StartsWith(oldArt ? "new:" : "old:", StringComparison.Ordinal)) data.Add(oldArt, route[(route.IndexOf(':') + 1)..]);
         return data;
     }
 
@@ -358,7 +363,7 @@ public class FocusRingTests
     public void On_every_screen_the_ring_stays_on_what_a_tap_would_press_and_Escape_backs_out(bool oldArt, string route)
     {
         var world = Game(oldArt);
-        world.Master.cash = 500;
+        world.Master.cash = 50_000;
         bool stays = route.EndsWith(" =", StringComparison.Ordinal);
         foreach (var step in route.TrimEnd(' ', '=').Split(' '))
         {
@@ -392,6 +397,7 @@ public class FocusRingTests
         var before = Nav(world).Candidates();
         Press(world, Key.Escape);
         world.Run(0.5);
-        Assert.Equal(stays, before.SequenceEqual(Nav(world).Candidates()));
+        Assert.True(stays == before.SequenceEqual(Nav(world).Candidates()),
+            $"{string.Join(", ", before.Select(c => c.Name))} -> {string.Join(", ", Nav(world).Candidates().Select(c => c.Name))}");
     }
 }
