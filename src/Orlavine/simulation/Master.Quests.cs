@@ -53,7 +53,10 @@ public sealed partial class Master
         CheckToDoCompletionFromJob(key);
     }
 
-    /// <summary>Taking a job completes the last task of the active quests that lead to it.</summary>
+    /// <summary>
+    /// Taking a job completes the last task of the active quests that lead to it, and of those that lead
+    /// to a job the held one already outranks: a player who went another way never has to step down.
+    /// </summary>
     public void CheckToDoCompletionFromJob(string jobName)
     {
         bool changed = false;
@@ -61,13 +64,24 @@ public sealed partial class Master
         {
             if (i < 0 || i >= toDos.Count) continue;
             ToDo q = toDos[i];
-            if (!q.active || q.completedByDegree || q.completionJob != jobName || q.tasksComplete.Length == 0) continue;
+            if (!q.active || q.completedByDegree || q.tasksComplete.Length == 0 || q.tasksComplete[^1] >= 100) continue;
+            if (q.completionJob != jobName && !HeldJobOutranks(q.completionJob)) continue;
             q.tasksComplete[^1] = 100;
             toDos[i] = q;
             ui.RefreshSpecificToDo(q.label);
             changed = true;
         }
         if (changed) Save();
+    }
+
+    // A job asks for experience (crime experience on the criminal ladders) and the rungs of every ladder
+    // climb by it: a job that needs no more than the held one is reached already, whichever ladder it is on.
+    private bool HeldJobOutranks(string jobName)
+    {
+        if (jobName.Length == 0 || currentJob.Length == 0) return false;
+        if (!jobDictionary.TryGetValue(jobName, out int target) || !jobDictionary.TryGetValue(currentJob, out int held)) return false;
+        if (target < 0 || target >= jobs.Count || held < 0 || held >= jobs.Count) return false;
+        return jobs[target].data.expReq <= jobs[held].data.expReq;
     }
 
     /// <summary>
@@ -101,6 +115,8 @@ public sealed partial class Master
             Save();
         }
         RefreshActiveToDoStatus();
+        // A quest school opens may lead to a job the held one already outranks.
+        if (activated) CheckToDoCompletionFromJob(currentJob);
     }
 
     // "Chemistry:1" is the major and its credits; a key that does not read activates nothing.

@@ -167,6 +167,52 @@ public class QuestCatalogueTests
         }
     }
 
+    /// <summary>
+    /// Off the ordinary ladder too: holding any degree, criminal or special job, no open quest still asks
+    /// the player to become a job that the held one already outranks (needs no more experience than it),
+    /// such as the first quest's Line Cook to a researcher who went straight to school.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryCohortAndLetter))]
+    public void Holding_a_job_of_another_ladder_no_open_quest_asks_for_a_job_it_outranks(int cohort, string letter)
+    {
+        DateTime install = DateTime.Parse(CohortDays[cohort] + "T12:00:00Z").ToUniversalTime();
+        using var g = new QuestGame(new TestGame(new FixedSplitTest(letter), install).Started());
+        Master m = g.Master;
+        var others = m.degreeJobs.Concat(m.criminalJobs).Concat(m.specialJobs).Select(j => j.label).Distinct().ToList();
+        Assert.NotEmpty(others);
+        foreach (string label in others)
+        {
+            Job held = m.GetJob(label);
+            MeetRequirements(m, held);
+            m.ApplyForJob(label);
+            Assert.Equal(label, m.currentJob);
+            var stale = m.toDos.Where(q => q.active && !q.completedByDegree && q.tasksComplete[^1] < 100
+                && m.jobs.Any(j => j.label == q.completionJob && j.data.expReq <= held.data.expReq));
+            Assert.True(!stale.Any(), $"holding {label}, {string.Join(", ", stale.Select(q => q.label + " (" + q.completionJob + ")"))} still asks for a job it outranks");
+        }
+    }
+
+    // Experience, skills and the credits of the job's major that make the job's requirements met.
+    private static void MeetRequirements(Master m, Job job)
+    {
+        m.totalExp = Math.Max(m.totalExp, job.data.expReq);
+        m.crimeExp = Math.Max(m.crimeExp, job.data.expReq);
+        m.vitality = Math.Max(m.vitality, job.data.vitReq);
+        m.stamina = Math.Max(m.stamina, job.data.stamReq);
+        m.resilience = Math.Max(m.resilience, job.data.resReq);
+        m.intelligence = Math.Max(m.intelligence, job.data.intReq);
+        m.charisma = Math.Max(m.charisma, job.data.chaReq);
+        int major = m.majors.FindIndex(x => x.majorName == job.data.schoolReq.majorName);
+        for (int credits = 0; major >= 0 && m.CheckRequirements(job).Length > 0 && credits <= 5000; credits++)
+        {
+            Major x = m.majors[major];
+            x.credits = credits;
+            m.majors[major] = x;
+        }
+        Assert.True(m.CheckRequirements(job).Length == 0, $"{job.label}: {m.CheckRequirements(job)}");
+    }
+
     public static TheoryData<int, string> LettersWithGeneratedQuests()
     {
         var data = new TheoryData<int, string>();
