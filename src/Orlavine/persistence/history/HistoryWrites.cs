@@ -20,6 +20,17 @@ public sealed class HistoryWrites
     private long runningGeneration;
     private byte[]? tallyWaiting;
 
+    // The write of any game in this program: a game built after another (an import starts one) reads
+    // the files only once the one before has finished writing them.
+    private static Task? lastStarted;
+
+    /// <summary>Waits until a write begun by any earlier game on these files is done.</summary>
+    public static void WaitForEarlierGames()
+    {
+        try { lastStarted?.Wait(); }
+        catch (AggregateException) { }
+    }
+
     /// <summary>Trouble the writes met, for the main thread's development log.</summary>
     public event Action<string>? Warned;
 
@@ -59,6 +70,7 @@ public sealed class HistoryWrites
             if (tally != null) WriteTally(dir, tally);
             return wrote;
         });
+        lastStarted = running;
         if (wait) TakeFinished(wait: true);
     }
 

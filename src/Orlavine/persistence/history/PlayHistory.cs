@@ -33,6 +33,7 @@ public sealed class PlayHistory : SceneObject
 
     public override void Start()
     {
+        HistoryWrites.WaitForEarlierGames();
         (log, HistoryFileEnd? end) = HistoryFile.ReadWithEnd(Folder, master.devLog.Warning);
         writes = new HistoryWrites(Folder, log, end);
         writes.Warned += master.devLog.Warning;
