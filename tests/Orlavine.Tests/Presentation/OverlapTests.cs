@@ -152,4 +152,62 @@ public class OverlapTests
             .Where(r => box.Intersect(r) is { W: > 0, H: > 0 });
         Assert.Empty(covered);
     }
+
+    // The vitals' amounts on the top bar, in either art set.
+    private static Label[] VitalAmounts(UIHandler ui, bool oldArt) => oldArt
+        ? [ui.hpText, ui.energyText, ui.hungerText]
+        : [ui.newUpperHpTxt, ui.newUpperEnTxt, ui.newUpperHunTxt];
+
+    /// <summary>
+    /// A message ("Thank you for your purchase!"), the achievement notice along its whole drift and a
+    /// toast from the hunger bar ("+2.5 hunger") each keep off the vitals' amounts, on every menu: the
+    /// player reads those all through play.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "message")]
+    [InlineData(true, "message")]
+    [InlineData(false, "achievement")]
+    [InlineData(false, "toast")]
+    [InlineData(true, "toast")]
+    public void A_notice_covers_none_of_the_vitals_amounts_on_any_menu(bool oldArt, string notice)
+    {
+        var world = Game(oldArt);
+        var ui = world.UI;
+        ui.CloseWarning();
+        var found = new List<string>();
+        foreach (var menu in ui.menuObjects.ToList())
+        {
+            ui.OpenMenu(menu);
+            // The menu has come in by the time something happens on it.
+            world.Run(1.0);
+            Rect box = Show(world, notice);
+            foreach (var amount in VitalAmounts(ui, oldArt))
+                if (box.Intersect(amount.WorldRect) is { W: > 0, H: > 0 }) found.Add($"{menu.name}: over {amount.Name}");
+            world.Run(3.0);
+            ui.CloseWarning();
+        }
+        Assert.Empty(found);
+    }
+
+    // Shows the notice and gives back the place it takes, its whole path where it moves.
+    private static Rect Show(GameWorld world, string notice)
+    {
+        var ui = world.UI;
+        switch (notice)
+        {
+            case "message":
+                ui.Message("Thank you for your purchase!", 1);
+                Layout.Run(world.Scene.Root);
+                return ui.messageBox.WorldRect;
+            case "achievement":
+                world.Master.gameServices.UnlockAchievement(AchievementIds.achievement_thousandaire);
+                Layout.Run(world.Scene.Root);
+                var start = world.Scene.Root.Find<Label>("AchievementNotice")!.WorldRect;
+                return start with { H = start.H + 100 };
+            default:
+                ui.ShowAte(2.5, 0);
+                Layout.Run(world.Scene.Root);
+                return ui.FeedbackTexts.Single().Parent!.Parent!.Parent!.WorldRect;
+        }
+    }
 }

@@ -21,6 +21,12 @@ internal static class ClearSpot
     public static readonly object KeepClear = new();
 
     /// <summary>
+    /// The tag of a widget whose words the player keeps reading (the vitals' amounts on the top bar):
+    /// given way as a popup is, where the screen has room beside it.
+    /// </summary>
+    public static readonly object Readable = new();
+
+    /// <summary>
     /// Moves <paramref name="box"/> up or down (its <see cref="Widget.Position"/>) to the nearest height,
     /// from where it stands, at which it covers no reachable control, no title and no open popup's card,
     /// and stays inside <paramref name="bounds"/>. Where no height is clear it narrows, down to
@@ -38,9 +44,11 @@ internal static class ClearSpot
         if (r.H > bounds.H) return;   // taller than the bounds: leave it where it is
         // Off every open popup where the screen has room beside them (the tall ones leave it below
         // themselves); else over a popup's plain text as before, still clear of its controls and titles.
+        // The vitals' amounts are read all through play: given way as a title is.
+        var readables = Readables(root, left);
         var popups = Popups(root, left);
-        var best = Search(r, bounds, narrowest, obstacles, popups.Count == 0 ? titles : [.. titles, .. popups], out float bestCover);
-        if (bestCover > 0 && popups.Count > 0) best = Search(r, bounds, narrowest, obstacles, titles, out _);
+        var best = Search(r, bounds, narrowest, obstacles, popups.Count == 0 ? titles : [.. titles, .. popups], readables, out float bestCover);
+        if (bestCover > 0 && popups.Count > 0) best = Search(r, bounds, narrowest, obstacles, titles, readables, out _);
         // The size grows or shrinks about the pivot; the offset then carries the rest of the move.
         float dw = best.W - r.W;
         box.Size = new Vector2(box.Size.X + dw, box.Size.Y);
@@ -53,16 +61,19 @@ internal static class ClearSpot
 
     // The full width first, then narrower ones, each at the nearest clear height: the first spot that
     // covers nothing, else the one that covers least.
-    private static Rect Search(Rect r, Rect bounds, float narrowest, List<Rect> obstacles, List<Rect> titles, out float bestCover)
+    private static Rect Search(Rect r, Rect bounds, float narrowest, List<Rect> obstacles, List<Rect> titles,
+        List<Rect> readables, out float bestCover)
     {
         Rect best = r;
         bestCover = float.MaxValue;
         for (float w = r.W; bestCover > 0; w = Math.Max(narrowest, w - WidthStep))
         {
             float middle = r.X + (r.W - w) / 2;
-            foreach (float x in w < r.W ? new[] { middle, bounds.X, bounds.Right - w } : [middle])
+            // Beside its own place first, then against either side: a box narrower than the bounds (the
+            // achievement notice) may find room to one side of a column of buttons.
+            foreach (float x in new[] { middle, bounds.X, bounds.Right - w })
             {
-                var spot = Nearest(new Rect(x, r.Y, w, r.H), bounds, obstacles, titles, out float cover);
+                var spot = Nearest(new Rect(x, r.Y, w, r.H), bounds, obstacles, titles, readables, out float cover);
                 if (cover < bestCover) { best = spot; bestCover = cover; }
                 if (cover == 0) break;
             }
@@ -73,7 +84,8 @@ internal static class ClearSpot
 
     // The clear height nearest to the box's own, the higher of two equally near first; clamped into the
     // bounds, so both ends are tried. Without one, the height that covers least.
-    private static Rect Nearest(Rect box, Rect bounds, List<Rect> obstacles, List<Rect> titles, out float bestCover)
+    private static Rect Nearest(Rect box, Rect bounds, List<Rect> obstacles, List<Rect> titles, List<Rect> readables,
+        out float bestCover)
     {
         float up = bounds.Y - box.Y, down = bounds.Bottom - box.Bottom;
         float reach = Math.Max(-up, down);
@@ -84,8 +96,8 @@ internal static class ClearSpot
             foreach (float sign in k == 0 ? [1f] : new[] { -1f, 1f })
             {
                 var spot = box with { Y = box.Y + Math.Clamp(sign * k * Step, up, down) };
-                // A control covered outweighs any amount of title: a title is only text to read.
-                float cover = Covered(spot, obstacles) * TitleWeight + Covered(spot, titles);
+                // A control covered outweighs any amount of title or of the vitals' amounts: those are only read.
+                float cover = Covered(spot, obstacles) * TitleWeight + Covered(spot, titles) + Covered(spot, readables);
                 if (cover < bestCover) { best = spot; bestCover = cover; }
                 if (cover == 0) return best;
             }
@@ -137,6 +149,21 @@ internal static class ClearSpot
         var found = new List<Rect>();
         CollectPopups(root, absent, found);
         return found;
+    }
+
+    /// <summary>The shown widgets tagged <see cref="Readable"/>, with a little air around them.</summary>
+    public static List<Rect> Readables(Widget root, IReadOnlySet<Widget> absent)
+    {
+        var found = new List<Rect>();
+        CollectReadables(root, absent, found);
+        return found;
+    }
+
+    private static void CollectReadables(Widget w, IReadOnlySet<Widget> absent, List<Rect> found)
+    {
+        if (!w.Active || absent.Contains(w)) return;
+        if (ReferenceEquals(w.Tag, Readable)) found.Add(w.WorldRect.Inset(-Clearance));
+        foreach (var c in w.Children) CollectReadables(c, absent, found);
     }
 
     private static void CollectPopups(Widget w, IReadOnlySet<Widget> absent, List<Rect> found)

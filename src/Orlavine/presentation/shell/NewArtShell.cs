@@ -81,6 +81,8 @@ internal static class NewArtShell
         {
             var chip = bar.Add(new Panel("Vital" + vitals[i].caption) { Color = Theme.Track.WithAlpha(0.55f), CornerRadius = 30 });
             chip.Box(24 + i * 332, 160, 320, 100);
+            // Its amounts are read at a glance all through play: a notice or a toast keeps off them.
+            chip.Tag = ClearSpot.Readable;
             // The amounts take the chip's whole width on one line; the icon sits beside the bar below.
             chip.Add(Icon("Icon", vitals[i].icon)).Box(14, 50, 44, 44);
             texts[i] = chip.Add(Text("Upper" + vitals[i].caption, "0/0", Theme.Small, Theme.Ink, TextAlign.Start, bold: true));

@@ -40,6 +40,8 @@ internal static class OldArtShell
             fills[i].Box(230, y + 10, 520, 44);
             texts[i] = top.Add(Text(vitals[i].caption + "Text", "0 / 0", Theme.Small, Theme.OldInk, TextAlign.End));
             texts[i].Box(760, y, 250, 64);
+            // Read at a glance all through play: a notice or a toast keeps off the amounts.
+            texts[i].Tag = ClearSpot.Readable;
         }
         ui.hpFill = fills[0]; ui.energyFill = fills[1]; ui.hungerFill = fills[2];
         ui.hpText = texts[0]; ui.energyText = texts[1]; ui.hungerText = texts[2];
