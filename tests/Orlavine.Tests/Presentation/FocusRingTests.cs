@@ -335,9 +335,11 @@ public class FocusRingTests
     // Beyond the seven menus: the windows, the pages of the city, the hands at the casino and the
     // prompts, each reached as a player would (a step is a button's name, or a key), in both art sets.
     // A route ending in "=" leaves a page of the bottom bar's menus open, which Escape leaves as it is.
-    public static readonly TheoryData<bool, string> Screens = Routes();
+    // With the keys, Tab steps through every control; on the pad, the d-pad steps down and right and B
+    // backs out.
+    public static readonly TheoryData<bool, string, bool> Screens = Routes();
 
-    private static TheoryData<bool, string> Routes()
+    private static TheoryData<bool, string, bool> Routes()
     {
         string[] routes =
         [
@@ -351,16 +353,17 @@ public class FocusRingTests
             "old:OpenAchievementsLeaderboard ShowAchievements", "old:OpenAchievementsLeaderboard ShowLeaderboard",
             "new:Digit2 WorkCashBoostButton",
         ];
-        var data = new TheoryData<bool, string>();
+        var data = new TheoryData<bool, string, bool>();
         foreach (bool oldArt in new[] { false, true })
             foreach (var route in routes)
-                if (!route.StartsWith(oldArt ? "new:" : "old:", StringComparison.Ordinal)) data.Add(oldArt, route[(route.IndexOf(':') + 1)..]);
+                foreach (bool pad in new[] { false, true })
+                    if (!route.StartsWith(oldArt ? "new:" : "old:", StringComparison.Ordinal)) data.Add(oldArt, route[(route.IndexOf(':') + 1)..], pad);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void On_every_screen_the_ring_stays_on_what_a_tap_would_press_and_Escape_backs_out(bool oldArt, string route)
+    public void On_every_screen_the_ring_stays_on_what_a_tap_would_press_and_Escape_or_B_backs_out(bool oldArt, string route, bool pad)
     {
         var world = Game(oldArt);
         world.Master.cash = 50_000;
@@ -385,7 +388,8 @@ public class FocusRingTests
         var prompt = world.Scene.Input.Capturing ?? (world.UI.warningBox.ActiveInHierarchy ? world.UI.warningBox : null);
         for (int i = 0; i < count + 1; i++)
         {
-            Press(world, Key.Tab);
+            if (!pad) Press(world, Key.Tab);
+            else Pad(world, i % 2 == 0 ? PadButton.Down : PadButton.Right);
             var focused = Nav(world).Focused;
             Assert.NotNull(focused);
             var landed = InputRouter.ControlOf(world.Scene.Input.HitTest(Visible(world, focused!)));
@@ -395,7 +399,8 @@ public class FocusRingTests
             Assert.True(Ring(world).WorldRect.Contains(focused!.WorldRect.Center));
         }
         var before = Nav(world).Candidates();
-        Press(world, Key.Escape);
+        if (pad) Pad(world, PadButton.B);
+        else Press(world, Key.Escape);
         world.Run(0.5);
         Assert.True(stays == before.SequenceEqual(Nav(world).Candidates()),
             $"{string.Join(", ", before.Select(c => c.Name))} -> {string.Join(", ", Nav(world).Candidates().Select(c => c.Name))}");
