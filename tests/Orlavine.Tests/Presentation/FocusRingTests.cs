@@ -405,4 +405,51 @@ public class FocusRingTests
         Assert.True(stays == before.SequenceEqual(Nav(world).Candidates()),
             $"{string.Join(", ", before.Select(c => c.Name))} -> {string.Join(", ", Nav(world).Candidates().Select(c => c.Name))}");
     }
+
+    // What the game itself puts up: a death, a promotion. The prompt takes the ring, only its own
+    // buttons have it, and Enter answers it.
+    [Theory]
+    [InlineData(false, "death")]
+    [InlineData(true, "death")]
+    [InlineData(false, "promotion")]
+    public void A_prompt_the_game_puts_up_holds_the_ring_and_Enter_answers_it(bool oldArt, string what)
+    {
+        var world = Game(oldArt);
+        var ui = world.UI;
+        Press(world, Key.Tab);
+        if (what == "death") world.Master.Die();
+        else ui.JobAlert();
+        world.Run(1.5);
+        Assert.True(ui.warningBox.ActiveInHierarchy);
+        for (int i = 0; i < 4; i++)
+        {
+            Press(world, Key.Tab);
+            Assert.True(Nav(world).Focused!.IsWithin(ui.warningBox), Nav(world).Focused!.PathName);
+        }
+        for (int i = 0; i < 4 && Nav(world).Focused != ui.warningButton; i++) Press(world, Key.Tab);
+        Assert.Same(ui.warningButton, Nav(world).Focused);
+        Press(world, Key.Enter);
+        world.Run(0.5);
+        Assert.False(ui.warningBox.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_load_failure_screen_rings_only_its_own_buttons()
+    {
+        using var game = new Orlavine.Tests.Simulation.TestGame();
+        game.Master.toDos.Clear();
+        game.Scene.Start();
+        for (int i = 0; i < 20; i++) game.Scene.Tick(0.25);
+        Assert.True(game.UI.restartFromBackUpButton.ActiveInHierarchy);
+        var nav = game.Scene.Input.Navigator;
+        var visited = new HashSet<Widget>();
+        for (int i = 0; i < 4; i++)
+        {
+            game.Scene.Input.PressKey(Key.Tab);
+            game.Scene.Tick(0.05);
+            Assert.True(nav.Focused!.IsWithin(game.UI.attemptingLoadBlocker), nav.Focused.PathName);
+            visited.Add(nav.Focused);
+        }
+        Assert.Contains(game.UI.restartFromBackUpButton, visited);
+    }
 }
