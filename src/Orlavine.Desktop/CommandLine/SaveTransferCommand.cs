@@ -141,6 +141,7 @@ internal static class SaveTransferCommand
 
         var files = Files(dataDirectory);
         string? kept;
+        WardrobeRecord wardrobe;
         try
         {
             files.DataExists();
@@ -148,7 +149,7 @@ internal static class SaveTransferCommand
             kept = SaveExports.KeepBeforeImport(dataDirectory, current, CurrentWardrobe(dataDirectory, current), DateTime.Now);
             files.InstallImported(bytes);
             // The outfits belong to the life they were bought in: the import brings its own, or none.
-            var wardrobe = SaveExports.ReadWardrobeBeside(file) ?? new WardrobeRecord();
+            wardrobe = SaveExports.ReadWardrobeBeside(file) ?? new WardrobeRecord();
             wardrobe.life = WardrobeLife.Of(record);
             WardrobeFile.Write(dataDirectory, wardrobe);
         }
@@ -161,7 +162,7 @@ internal static class SaveTransferCommand
         if (kept != null) line += $"; the save it replaced is the backup, and kept as {Path.GetFileName(kept)} in {SaveExports.FolderName}";
         if (!options.Offline)
         {
-            string? cloudProblem = FollowInCloud(cloud ?? DesktopServices.CloudFolder(options, dataDirectory, () => DateTime.UtcNow), bytes, record);
+            string? cloudProblem = FollowInCloud(cloud ?? DesktopServices.CloudFolder(options, dataDirectory, () => DateTime.UtcNow), bytes, record, wardrobe);
             line += cloudProblem == null ? "; the cloud copy follows it" : $"; the cloud copy could not follow it ({cloudProblem})";
         }
         output.WriteLine(line);
@@ -170,7 +171,7 @@ internal static class SaveTransferCommand
 
     // The cloud keeps its longest-played copy: read first (so the write is ours to make), then the
     // import goes up with its own played time.
-    private static string? FollowInCloud(ICloudSaveService cloud, byte[] bytes, PlayerData record)
+    private static string? FollowInCloud(ICloudSaveService cloud, byte[] bytes, PlayerData record, WardrobeRecord wardrobe)
     {
         try
         {
@@ -178,7 +179,10 @@ internal static class SaveTransferCommand
             if (game != null) cloud.Read(game).GetAwaiter().GetResult();
             var outcome = cloud.Commit(GameServices.SavedGameName, bytes, GameServices.DescriptionAt(DateTime.UtcNow),
                 TimeSpan.FromSeconds(Math.Max(0, record.totalSeconds))).GetAwaiter().GetResult();
-            return outcome == CloudCommitOutcome.Written ? null : "another computer saved a longer-played game there meanwhile";
+            if (outcome != CloudCommitOutcome.Written) return "another computer saved a longer-played game there meanwhile";
+            // The import's outfits go up with it, so another computer taking this save owns them too.
+            cloud.CommitWardrobe(GameServices.SavedGameName, CloudWardrobe.ToBytes(bytes, wardrobe)).GetAwaiter().GetResult();
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

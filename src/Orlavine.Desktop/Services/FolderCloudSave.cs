@@ -14,6 +14,8 @@ internal sealed class FolderCloudSave : ICloudSaveService
     public const string DefaultFolderName = "cloud";
     /// <summary>Far more than any save; a larger file is not one of ours and is not read into memory.</summary>
     public const long MaxFileBytes = 64L << 20;
+    /// <summary>The file beside the saved game: "Orlavine.wardrobe.json", which no cloud-save reader lists.</summary>
+    public const string WardrobeExtension = ".wardrobe.json";
 
     private readonly bool createIfMissing;
     private readonly Func<DateTime> utcNow;
@@ -35,6 +37,8 @@ internal sealed class FolderCloudSave : ICloudSaveService
     public string Folder { get; }
 
     public string PathOf(string name) => Path.Combine(Folder, name + Extension);
+
+    public string WardrobePathOf(string name) => Path.Combine(Folder, name + WardrobeExtension);
 
     public Task<CloudSaveInfo?> Open(string name) => Run(() =>
     {
@@ -72,10 +76,33 @@ internal sealed class FolderCloudSave : ICloudSaveService
         return CloudCommitOutcome.Written;
     });
 
+    public Task CommitWardrobe(string name, byte[] data) => Run(() =>
+    {
+        EnsureFolder();
+        SafeFile.Write(WardrobePathOf(name), data);
+        return true;
+    });
+
+    // Read as every file of the game is, by the bounded reader: a file far larger than any wardrobe, or
+    // one that is no regular file, is damaged and never read into memory.
+    public Task<byte[]?> ReadWardrobe(string name) => Run<byte[]?>(() =>
+    {
+        EnsureFolder();
+        try
+        {
+            return BoundedFile.ReadAll(WardrobePathOf(name), CloudWardrobe.MaxBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    });
+
     public Task Delete(string name) => Run(() =>
     {
         if (!Directory.Exists(Folder)) return true;
         foreach (string path in CopyPaths(name)) File.Delete(path);
+        File.Delete(WardrobePathOf(name));
         knownRevision = null;
         return true;
     });

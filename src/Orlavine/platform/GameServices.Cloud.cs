@@ -85,8 +85,11 @@ public sealed partial class GameServices
                 Finish(request);
                 return;
             }
-            Await(services.Cloud.Commit(SavedGameName, bytes ?? save.GetPlayerBytes(), Description(), TimeSpan.FromSeconds(master.totalSeconds)),
-                t => SaveUpdate(request, t));
+            byte[] saved = bytes ?? save.GetPlayerBytes();
+            // The wardrobe as it is with this save, tied to these bytes; it goes up only once they are there.
+            byte[] wardrobe = CloudWardrobe.ToBytes(saved, master.datingFamily.WardrobeForCopy());
+            Await(services.Cloud.Commit(SavedGameName, saved, Description(), TimeSpan.FromSeconds(master.totalSeconds)),
+                t => SaveUpdate(request, t, wardrobe));
             return;
         }
         master.devLog.Warning(request.Saving ? "Cloud save failed: " + Reason(opened)
@@ -99,9 +102,9 @@ public sealed partial class GameServices
     private void SaveRead(CloudRequest request, Task<byte[]> read)
     {
         if (request.Over) return;
-        request.Over = true;
         if (!read.IsCompletedSuccessfully)
         {
+            request.Over = true;
             master.devLog.Warning("Cloud load failed. Loading local: " + Reason(read));
             StartGame(false, null);
             return;
@@ -113,21 +116,69 @@ public sealed partial class GameServices
         }
         catch (InvalidDataException e)
         {
+            request.Over = true;
             master.devLog.Warning("The cloud save is damaged; loading local. " + e.Message);
             StartGame(false, null);
             return;
+        }
+        if (record == null || read.Result.Length == 0)
+        {
+            request.Over = true;
+            StartGame(true, record);
+            return;
+        }
+        byte[] saveBytes = read.Result;
+        Await(services.Cloud.ReadWardrobe(SavedGameName), t => WardrobeRead(request, record, saveBytes, t));
+    }
+
+    // The cloud save is read; the wardrobe beside it goes with it only when it was written with these very
+    // bytes. Whatever is wrong with it, the game starts all the same, on the local wardrobe of that life.
+    private void WardrobeRead(CloudRequest request, PlayerData record, byte[] saveBytes, Task<byte[]?> read)
+    {
+        if (request.Over) return;
+        request.Over = true;
+        CloudWardrobeRecord = null;
+        if (!read.IsCompletedSuccessfully)
+            master.devLog.Warning("The cloud wardrobe could not be read; the local one is kept: " + Reason(read));
+        else if (read.Result is { } bytes)
+        {
+            try
+            {
+                CloudWardrobeRecord = CloudWardrobe.ForSave(bytes, saveBytes);
+                if (CloudWardrobeRecord == null) master.devLog.Log("The cloud wardrobe was written with another save; it is not taken.");
+            }
+            catch (InvalidDataException e)
+            {
+                master.devLog.Warning("The cloud wardrobe is damaged; the local one is kept: " + e.Message);
+            }
         }
         StartGame(true, record);
         master.devLog.Warning("Loaded from Cloud Save");
     }
 
-    private void SaveUpdate(CloudRequest request, Task<CloudCommitOutcome> commit)
+    /// <summary>
+    /// The wardrobe written with the cloud save the start-up read, for the start-up to take if that save
+    /// wins; null when there was none that goes with it.
+    /// </summary>
+    public WardrobeRecord? CloudWardrobeRecord { get; private set; }
+
+    private void SaveUpdate(CloudRequest request, Task<CloudCommitOutcome> commit, byte[] wardrobe)
     {
         if (request.Over) return;
         if (!commit.IsCompletedSuccessfully) master.devLog.Warning("Error saving to cloud: " + Reason(commit));
         else if (commit.Result == CloudCommitOutcome.KeptLongerPlayed)
             master.devLog.Warning("The cloud keeps a longer-played save from another computer; it loads at the next start.");
-        else master.devLog.Warning("Saved to cloud without issue!");
+        else
+        {
+            master.devLog.Warning("Saved to cloud without issue!");
+            // The wardrobe beside the save is replaced only by one written with the save that is there now.
+            Await(services.Cloud.CommitWardrobe(SavedGameName, wardrobe), t =>
+            {
+                if (!t.IsCompletedSuccessfully) master.devLog.Warning("The wardrobe could not be saved to the cloud: " + Reason(t));
+                Finish(request);
+            });
+            return;
+        }
         Finish(request);
     }
 

@@ -49,8 +49,24 @@ public sealed partial class Master
         // saves, and so does the cloud copy as it loaded.
         if (localClean) saveHistory.NoteReplacedSave(save.LastReadPath, local!.timeStamp);
         byte[]? cloudAsLoaded = cloudRepairs.Clean ? PlayerDataXml.ToBytes(data) : null;
+        TakeCloudWardrobe(data);
         LoadFromCloud(data);
         if (cloudAsLoaded != null) saveHistory.NoteSessionStart(cloudAsLoaded, data.timeStamp);
+    }
+
+    /// <summary>
+    /// The cloud save won: the wardrobe written with it comes along when it is that life's. Otherwise the
+    /// local wardrobe stays, and the start-up's read keeps it only if it names the life that loads.
+    /// </summary>
+    private void TakeCloudWardrobe(PlayerData cloud)
+    {
+        if (gameServices.CloudWardrobeRecord is not { } wardrobe) return;
+        if (!WardrobeLife.BelongsTo(wardrobe, WardrobeLife.Of(cloud)))
+        {
+            devLog.Warning("The cloud wardrobe was bought in another life; it is not taken.");
+            return;
+        }
+        datingFamily.ReplaceWardrobe(wardrobe, cloud);
     }
 
     /// <summary>

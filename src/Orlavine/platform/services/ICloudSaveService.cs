@@ -31,7 +31,16 @@ public interface ICloudSaveService
     /// <summary>Writes the saved game with its description and played time.</summary>
     Task<CloudCommitOutcome> Commit(string name, byte[] data, string description, TimeSpan playedTime);
 
-    /// <summary>Deletes the saved game of that name and every copy of it.</summary>
+    /// <summary>
+    /// Writes the small file kept beside the saved game of that name (the dating wardrobe that goes with
+    /// it), whole or not at all. The saved game's own format stays as it is.
+    /// </summary>
+    Task CommitWardrobe(string name, byte[] data);
+
+    /// <summary>The file kept beside the saved game, as written; null when there is none.</summary>
+    Task<byte[]?> ReadWardrobe(string name);
+
+    /// <summary>Deletes the saved game of that name, every copy of it and the file kept beside it.</summary>
     Task Delete(string name);
 
     /// <summary>Deletes one copy, as the picker offers.</summary>

@@ -9,6 +9,8 @@ public sealed class MemoryCloudSave : ICloudSaveService
 {
     private readonly Dictionary<string, (byte[] Data, CloudSaveInfo Info)> games = new(StringComparer.Ordinal);
 
+    private readonly Dictionary<string, byte[]> wardrobes = new(StringComparer.Ordinal);
+
     public bool Broken { get; set; }
     public bool Silent { get; set; }
     public bool HoldCommits { get; set; }
@@ -26,6 +28,13 @@ public sealed class MemoryCloudSave : ICloudSaveService
     public byte[]? DataOf(string key) => games.TryGetValue(key, out var g) ? g.Data : null;
     public CloudSaveInfo? InfoOf(string key) => games.TryGetValue(key, out var g) ? g.Info : null;
     public IReadOnlyCollection<string> Keys => games.Keys;
+    public byte[]? WardrobeOf(string name) => wardrobes.TryGetValue(name, out var w) ? w : null;
+    /// <summary>Leaves the file beside the saved game as another computer (or damage) would have.</summary>
+    public void PutWardrobe(string name, byte[] data) => wardrobes[name] = data;
+
+    public Task CommitWardrobe(string name, byte[] data) => Answer(() => wardrobes[name] = data.ToArray());
+
+    public Task<byte[]?> ReadWardrobe(string name) => Answer(() => WardrobeOf(name));
 
     public Task<CloudSaveInfo?> Open(string name) => Answer(() =>
         games.Values.Where(g => g.Info.Name == name)
@@ -60,6 +69,7 @@ public sealed class MemoryCloudSave : ICloudSaveService
     public Task Delete(string name) => Answer(() =>
     {
         foreach (var key in games.Where(g => g.Value.Info.Name == name).Select(g => g.Key).ToList()) games.Remove(key);
+        wardrobes.Remove(name);
         return true;
     });
 
