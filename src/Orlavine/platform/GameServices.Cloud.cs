@@ -30,6 +30,8 @@ public sealed partial class GameServices
         public readonly bool Saving = saving;
         public readonly bool Deleting = deleting;
         public bool Over;
+        /// <summary>The cloud save read, while the wardrobe beside it is still being read.</summary>
+        public PlayerData? Read;
     }
 
     /// <summary>
@@ -128,6 +130,7 @@ public sealed partial class GameServices
             return;
         }
         byte[] saveBytes = read.Result;
+        request.Read = record;
         Await(services.Cloud.ReadWardrobe(SavedGameName), t => WardrobeRead(request, record, saveBytes, t));
     }
 
@@ -207,7 +210,8 @@ public sealed partial class GameServices
         else
         {
             isSavingToCloud = false;
-            StartGame(false, null);
+            // A wardrobe that does not answer costs only itself: the cloud save already read still counts.
+            StartGame(request.Read != null, request.Read);
         }
     }
 

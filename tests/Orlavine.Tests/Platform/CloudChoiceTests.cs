@@ -113,6 +113,20 @@ public class CloudChoiceTests
     }
 
     [Fact]
+    public void A_cloud_wardrobe_that_never_answers_still_loads_the_longer_played_cloud_save()
+    {
+        using var w = new CloudWorld();
+        w.PutLocal(CloudWorld.Life(100, LocalCash));
+        w.PutCloud(CloudWorld.Life(9000, CloudCash));
+        w.Cloud.WardrobeSilent = true;
+
+        var world = StartAndWait(w, GameServices.CloudAnswerTimeoutSeconds + 1.5);
+
+        Assert.Equal(CloudCash, world.Master.cash);
+        Assert.True(world.Master.devLog.Contains("did not answer in time"), string.Join("\n", world.Master.devLog.Lines));
+    }
+
+    [Fact]
     public void With_no_local_save_a_cloud_copy_that_needs_repairs_is_loaded_repaired()
     {
         using var w = new CloudWorld();

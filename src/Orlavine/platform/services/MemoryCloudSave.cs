@@ -12,6 +12,8 @@ public sealed class MemoryCloudSave : ICloudSaveService
     private readonly Dictionary<string, byte[]> wardrobes = new(StringComparer.Ordinal);
 
     public bool Broken { get; set; }
+    /// <summary>The file beside the saved game never answers, while the saved game does.</summary>
+    public bool WardrobeSilent { get; set; }
     public bool Silent { get; set; }
     public bool HoldCommits { get; set; }
     private readonly List<Action> heldCommits = new();
@@ -34,7 +36,8 @@ public sealed class MemoryCloudSave : ICloudSaveService
 
     public Task CommitWardrobe(string name, byte[] data) => Answer(() => wardrobes[name] = data.ToArray());
 
-    public Task<byte[]?> ReadWardrobe(string name) => Answer(() => WardrobeOf(name));
+    public Task<byte[]?> ReadWardrobe(string name) =>
+        WardrobeSilent ? new TaskCompletionSource<byte[]?>().Task : Answer(() => WardrobeOf(name));
 
     public Task<CloudSaveInfo?> Open(string name) => Answer(() =>
         games.Values.Where(g => g.Info.Name == name)
