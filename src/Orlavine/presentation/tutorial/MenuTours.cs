@@ -8,7 +8,9 @@ internal static class MenuTours
 {
     private static readonly (string menu, string title, string text)[] FirstVisits =
     {
-        ("School", "School", "Each class costs a little cash and energy and earns credits. Finish high school first, then pick a major: many better jobs ask for a degree."),
+        // Only the new art set shows these cards, and its cohorts open every major from the first class:
+        // high school first is a rule of one old-art cohort alone.
+        ("School", "School", "Each class costs a little cash and energy and earns credits. Start with high school or pick a major right away: many better jobs ask for a degree."),
         ("Bank", "The bank", "Money in the bank is safe and earns interest every 30 seconds. Choose how much of your cash, then tap Deposit."),
         ("CashShop", "Cash shop", "Cash packs, multipliers and boosts to speed your life along."),
         ("ToDo", "Your goals", "Each goal pays a cash reward. Finish its tasks, then come back here to claim it."),
