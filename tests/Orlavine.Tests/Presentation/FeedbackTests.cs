@@ -121,4 +121,26 @@ public class FeedbackTests
         TypeAndEnter(world, "20");
         Assert.Equal("+$20", Assert.Single(world.UI.FeedbackTexts).Text);
     }
+
+    [Fact]
+    public void A_confirmation_goes_with_the_shelf_it_rose_from_when_another_tab_shows()
+    {
+        var world = Started();
+        world.Master.tutorial.LeaveTutorial();
+        world.Master.cash = 1000;
+        // Books are read on a bookshelf, so the store sells them only to a home that has one.
+        int shelf = world.Master.furnitureDictionary[Master.BookshelfName];
+        var bookshelf = world.Master.furniture[shelf];
+        bookshelf.level = 1;
+        world.Master.furniture[shelf] = bookshelf;
+        Open(world, "store");
+        Open(world, "bookPanel");
+        Tap(world, "Science Book/BuyItem");
+        Assert.Equal("+1 Science Book", Assert.Single(world.UI.FeedbackTexts).Text);
+
+        Open(world, "luxuryPanel");
+        world.Run(0.1);
+        Assert.Empty(world.UI.FeedbackTexts);
+        Assert.DoesNotContain(world.Scene.Root.Children, c => c.Name == "Feedback");
+    }
 }

@@ -67,7 +67,9 @@ public sealed partial class UIHandler
         timer = Scene.Scheduler.Every(FeedbackFrame, FeedbackFrame, () =>
         {
             age += FeedbackFrame;
-            if (age >= FeedbackSeconds)
+            // A confirmation belongs to what it rose from: a tab switched away takes it along.
+            bool anchorGone = anchor != Scene.Root && !anchor.ActiveInHierarchy;
+            if (age >= FeedbackSeconds || anchorGone)
             {
                 timer?.Cancel();
                 feedbackByAnchor.Remove(anchor);
