@@ -14,6 +14,8 @@ public class OwnWindowCloseTests
         { true, "ShowKeyGuide", "CloseKeyGuide" },
         { false, "ImportSaveButton", "CloseImportList" },
         { true, "ImportSaveButton", "CloseImportList" },
+        { false, "RestoreEarlierSaveButton", "CloseRestoreList" },
+        { true, "RestoreEarlierSaveButton", "CloseRestoreList" },
     };
 
     [Theory]
@@ -28,6 +30,22 @@ public class OwnWindowCloseTests
         world.Run(0.5);
         TapShown(world, closer);
         world.Run(0.5);
+        Assert.Null(Shown(world, closer));
+        Assert.True(world.UI.optionsPanel.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Escape_over_a_window_on_options_closes_that_window_alone(bool oldArt, string opener, string closer)
+    {
+        var world = oldArt ? TestWorlds.StartedAt(TestWorlds.OldArtInstall) : TestWorlds.Started();
+        world.UI.OptionsButton();
+        world.Run(0.5);
+        TapShown(world, opener);
+        world.Run(0.5);
+        Assert.NotNull(Shown(world, closer));
+        world.Scene.Input.PressKey(Key.Escape);
+        world.Scene.Tick(1 / 60.0);
         Assert.Null(Shown(world, closer));
         Assert.True(world.UI.optionsPanel.ActiveInHierarchy);
     }

@@ -33,13 +33,9 @@ internal static class SaveTransferButtons
 
     private static void Bind(Button export, Button import, Button restore, UIHandler ui)
     {
-        restore.OnClick.BindInScene(() =>
-        {
-            ui.OptionsButton();
-            ui.ShowRestoreList(fromLoadScreen: false);
-        });
+        // Both lists open over Options, so their Close (and Escape) goes back to Options.
+        restore.OnClick.BindInScene(() => ui.ShowRestoreList(fromLoadScreen: false));
         export.OnClick.BindInScene(() => ui.master.ExportSave());
-        // The list opens over Options, so its Close goes back to Options.
         import.OnClick.BindInScene(ui.ShowImportList);
     }
 }
