@@ -1,4 +1,5 @@
 using Orlavine.Engine;
+using SystemExtensions;
 
 using static Orlavine.Tests.Presentation.TestWorlds;
 
@@ -49,6 +50,41 @@ public class JobBoardTests
         Assert.Same(firstRow, ui.jobEntries[0]);
         Assert.Equal("1/" + SystemExtensions.DoubleExtensions.MakeString(Catalogue(world, "Dishwasher").data.expReq), firstRow.jobExp.Text);
         Assert.Contains("Exp: 1\nTotal: 1", ui.curJobDesc.jobRate.Text);
+    }
+
+    /// <summary>
+    /// The work panel writes the held job's experience and the total in the notation the player chose,
+    /// as the job board's rows do, in either art set, and never as the raw digits.
+    /// </summary>
+    [Theory]
+    [InlineData(false, NumberNotation.Words)]
+    [InlineData(false, NumberNotation.Short)]
+    [InlineData(false, NumberNotation.Scientific)]
+    [InlineData(false, NumberNotation.Engineering)]
+    [InlineData(true, NumberNotation.Short)]
+    [InlineData(true, NumberNotation.Scientific)]
+    public void The_work_panel_writes_experience_in_the_chosen_notation(bool oldArt, NumberNotation written)
+    {
+        var world = oldArt ? StartedAt(OldArtInstall) : TestWorlds.Started();
+        var ui = world.UI;
+        var master = world.Master;
+        using var notation = Orlavine.Tests.NumberText.ShortFormSwitch.UseNotation(written);
+        Open(world, "JobSearch");
+        string label = ui.jobEntries[0].root.Name;
+        Tap(world, label);
+        int index = master.GetJobIndex(label);
+        var held = master.jobs[index];
+        held.experience = 144785;
+        master.jobs[index] = held;
+        master.totalExp = 146677;
+        ui.RefreshCurrentJobPanel();
+
+        string exp = "Exp: " + SystemExtensions.DoubleExtensions.MakeString(144785);
+        string total = "Total: " + SystemExtensions.DoubleExtensions.MakeString(146677);
+        string shown = oldArt ? ui.curJobDesc.jobExp.Text : ui.curJobDesc.jobRate.Text;
+        Assert.Contains(oldArt ? exp + " / " + total : exp + "\n" + total, shown);
+        Assert.DoesNotContain("144785", shown);
+        Assert.DoesNotContain("146677", shown);
     }
 
     [Theory]

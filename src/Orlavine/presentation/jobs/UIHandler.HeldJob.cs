@@ -1,3 +1,4 @@
+using SystemExtensions;
 using Orlavine.Engine;
 
 namespace Orlavine;
@@ -70,7 +71,7 @@ public sealed partial class UIHandler
     /// <summary>The panel says that no job is held.</summary>
     public void ResetCurrentJob()
     {
-        string total = Plain(master.totalExp);
+        string total = DoubleExtensions.MakeString(master.totalExp);
         curJobDesc.label = "";
         curJobDesc.jobExp.Text = "Exp: 0 / Total: " + total;
         curJobDesc.jobImage.Drawing = circle;

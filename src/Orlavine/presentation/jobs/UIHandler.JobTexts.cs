@@ -3,8 +3,8 @@ using SystemExtensions;
 
 namespace Orlavine;
 
-// The texts of rows and of the current-job panel. Amounts and experience on rows are written as amounts;
-// the panel's experience counts are plain numbers.
+// The texts of rows and of the current-job panel. Pay and experience are written as amounts on both, in
+// the notation the player chose, so the panel's "Total" reads as the board's does.
 public sealed partial class UIHandler
 {
     /// <summary>The experience that counts for the job: crime experience for criminal jobs.</summary>
@@ -58,15 +58,15 @@ public sealed partial class UIHandler
         {
             pay = "$" + DoubleExtensions.MakeString(Pay(job));
         }
-        string total = criminal ? "Total (Crime): " + Plain(master.crimeExp) : "Total: " + Plain(master.totalExp);
+        string total = criminal ? "Total (Crime): " + DoubleExtensions.MakeString(master.crimeExp) : "Total: " + DoubleExtensions.MakeString(master.totalExp);
         if (useNewArt)
         {
-            panel.jobRate.Text = pay + "/hr\nExp: " + Plain(job.experience) + "\n" + total;
+            panel.jobRate.Text = pay + "/hr\nExp: " + DoubleExtensions.MakeString(job.experience) + "\n" + total;
         }
         else
         {
             panel.jobRate.Text = pay + " / hr";
-            panel.jobExp.Text = "Exp: " + Plain(job.experience) + " / " + total;
+            panel.jobExp.Text = "Exp: " + DoubleExtensions.MakeString(job.experience) + " / " + total;
         }
     }
 }
