@@ -84,6 +84,7 @@ public sealed partial class StockMarket
         yMin = 7;
         xMax = stockGraph.Size.X;
         yMax = stockGraph.Size.Y;
+        NameCurrent();
         if (stocks.Count > 0) DrawLine(stocks[currentStock], timeState);
     }
 

@@ -44,6 +44,7 @@ public sealed partial class StockMarket : SceneObject
     {
         stocks = stockList;
         if (currentStock >= stocks.Count) currentStock = 0;
+        NameCurrent();
     }
 
     /// <summary>Appends new random stocks to the market.</summary>
@@ -58,6 +59,7 @@ public sealed partial class StockMarket : SceneObject
         stocks.Clear();
         GenerateNewStocks(MarketSize);
         currentStock = 0;
+        NameCurrent();
         if (!drawn) return;
         // A popup left open would trade a stock that is no longer there.
         if (buySellMenu != null && buySellMenu.panel.Active) ui.CloseMenu(buySellMenu);
@@ -117,9 +119,13 @@ public sealed partial class StockMarket : SceneObject
         }
     }
 
-    /// <summary>Draws the chart and names the stock half a second after the start-up ends.</summary>
+    /// <summary>
+    /// Draws the chart half a second after the start-up ends. The stock is named at once: the page may
+    /// be opened before then, and a ticker costs nothing to write.
+    /// </summary>
     public void InitialDraw()
     {
+        NameCurrent();
         Scene.Scheduler.After(0.5, () =>
         {
             drawn = true;
@@ -130,9 +136,16 @@ public sealed partial class StockMarket : SceneObject
     private void RedrawCurrent()
     {
         if (stocks.Count == 0) return;
+        NameCurrent();
+        DrawLine(stocks[currentStock], timeState);
+    }
+
+    // The page's title is the stock on display, whichever art set's label is in use.
+    private void NameCurrent()
+    {
+        if (stocks.Count == 0 || tickerText is null) return;
         if (currentStock >= stocks.Count) currentStock = 0;
         tickerText.Text = stocks[currentStock].ticker;
-        DrawLine(stocks[currentStock], timeState);
     }
 
     /// <summary>A new stock: its start price, a ticker, and a month of moves behind it.</summary>
