@@ -46,6 +46,7 @@ internal static class NewArtShell
 
         BuildTopBar(art, ui);
         var tabs = NewArtMenus.Build(area, overlayLayer, ui, menus);
+        ui.newOverlayLayer = overlayLayer;
         BuildBottomBar(art, ui, tabs);
         NewArtMenus.BindTopButtons(art, ui, tabs);
         ToDoNewArt.BuildPopup(art, ui, menus);
@@ -146,7 +147,8 @@ internal static class NewArtShell
             disc.Add(Icon("Icon", icon)).Fill(16);
             tab.Add(Text("Label", caption, Theme.Small, Rgba.White, TextAlign.Center, bold: true)).Row(138, 50, 4);
             menu.associatedHighlight = highlight;
-            MenuBuilder.Opens(tab, ui, menu);
+            tab.OpensMenu = menu.name;
+            tab.OnClick.BindInScene(() => ui.PressBottomTab(menu));
             ui.newTabOpeners[i] = tab;
             if (menu == tabs.JobSearch) ui.newJobSearchAlert = AlertDot(disc, "newJobSearchAlert");
             if (menu == tabs.Work) ui.newWorkButtonAlert = AlertDot(disc, "newWorkButtonAlert");
