@@ -232,4 +232,33 @@ public class ToDoPanelTests
         Assert.Empty(world.UI.toDoEntries);
         Assert.True(world.UI.toDoEmpty.Active);
     }
+
+    /// <summary>
+    /// A row's reward pill reads on one line in the words notation, the longest caption too ("Leave
+    /// Feedback: $1 thousand"): where the words do not fit, the amount takes its scale's symbol.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_reward_pill_reads_on_one_line_in_the_words_notation(bool oldArt, bool claimable)
+    {
+        using var notation = NumberText.ShortFormSwitch.UseNotation(null);
+        var world = oldArt ? StartedAt(OldArtInstall) : Started();
+        world.UI.ChooseNotation(NumberNotation.Words);
+        ToDo feedback = JobQuest(UIHandler.FeedbackQuestLabel, 99999, "Tell us what you think of Orlavine");
+        feedback.completionJob = "";
+        feedback.reward = 1000;
+        Show(world, feedback);
+        Open(world, "ToDo");
+        if (claimable) SetProgress(world, UIHandler.FeedbackQuestLabel, 100);
+        Layout.Run(world.Scene.Root);
+        var label = Row(world, UIHandler.FeedbackQuestLabel).rewardButtonText;
+        Assert.EndsWith("$1 thousand", label.Text);
+        var r = label.WorldRect;
+        var block = new Orlavine.Desktop.TextCache(new TextFit.WideSans()).GetLabel(label, r.W, r.H);
+        Assert.True(block.Fits, label.Text + " does not fit");
+        Assert.Single(block.Lines);
+    }
 }

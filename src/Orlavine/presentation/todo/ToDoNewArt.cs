@@ -45,6 +45,9 @@ internal static class ToDoNewArt
         button.Anchored(1, 1, -28, -26, PillWidth, PillHeight);
         var label = button.Find<Label>("Label")!;
         label.Name = "rewardButtonText";
+        // The reward reads on the pill's one line; a long one takes its amount's shorter writing.
+        label.Wrap = false;
+        label.OneLine = true;
         var row = new ToDoEntry(card, tasks, button, label);
         row.showClaimable = claimable => Style(button, label, claimable);
         return row;

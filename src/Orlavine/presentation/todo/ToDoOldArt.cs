@@ -45,6 +45,9 @@ internal static class ToDoOldArt
         button.Anchored(1, 1, -20, -20, ButtonWidth, ButtonHeight);
         var label = button.Find<Label>("Label")!;
         label.Name = "rewardButtonText";
+        // The reward reads on the pill's one line; a long one takes its amount's shorter writing.
+        label.Wrap = false;
+        label.OneLine = true;
         var row = new ToDoEntry(box, tasks, button, label);
         // A reward to claim stands out; one that waits on the tasks is greyed.
         row.showClaimable = claimable =>

@@ -103,7 +103,9 @@ public sealed partial class UIHandler
     {
         bool claimable = master.CountTasksComplete(q) == q.tasks.Length;
         row.taskList.Text = TaskLines(q);
-        row.rewardButtonText.Text = RewardLabel(q, claimable, inList) + DoubleExtensions.MakeString(q.reward);
+        string reward = RewardLabel(q, claimable, inList);
+        row.rewardButtonText.Text = reward + DoubleExtensions.MakeString(q.reward);
+        row.rewardButtonText.ShortText = ShorterAmounts.Of(reward, q.reward);
         if (inList)
         {
             row.rewardButton.OnClick.RemoveAllListeners();
