@@ -83,7 +83,7 @@ public sealed partial class Master
     private void ShowStartupFailure(Exception e, bool reading)
     {
         devLog.Warning("The start-up failed: " + e);
-        ui.loadBlockerText.Text = StartupFailureText.For(e, ReferenceEquals(e, catalogueLoadFailure), reading, devLog.FilePath);
+        ui.ShowLoadFailure(StartupFailureText.For(e, ReferenceEquals(e, catalogueLoadFailure), reading, devLog.FilePath));
     }
 
     // A failure shown with the guidance already leads its text; the watchdog leaves its details standing.
@@ -198,7 +198,7 @@ public sealed partial class Master
         thirtySecondTimer = null;
         ui.ToggleAttemptingLoadBlocker(true);
         devLog.Warning("A start-up step failed: " + e);
-        ui.loadBlockerText.Text = StartupFailureText.For(e, ReferenceEquals(e, catalogueLoadFailure), reading, devLog.FilePath);
+        ui.ShowLoadFailure(StartupFailureText.For(e, ReferenceEquals(e, catalogueLoadFailure), reading, devLog.FilePath));
         ui.OfferWaysBack();
     }
 

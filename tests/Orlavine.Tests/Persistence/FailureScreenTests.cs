@@ -53,6 +53,22 @@ public class FailureScreenTests
         Assert.Contains(fault == "damaged" ? "The save could not be read" : "There is no backup save to restore.", written);
     }
 
+    /// <summary>
+    /// A save that reads as junk stops the start-up part of the way: the bar, halted there, is not left
+    /// half filled over the failure text.
+    /// </summary>
+    [Fact]
+    public void The_failure_screen_shows_no_halted_loading_bar()
+    {
+        using var folder = new SaveFolder();
+        File.WriteAllText(folder.Current, "junk");
+        GameWorld world = SaveFolder.Run(WorldLogging(folder, Path.Combine(folder.Path, DevLog.FileName)), seconds: 6);
+        UIHandler ui = world.UI;
+        Assert.True(ui.restartFromBackUpButton.ActiveInHierarchy);
+        Assert.StartsWith(Master.LoadProblemText, ui.loadBlockerText.Text);
+        Assert.False(ui.loadingBar.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_log_grown_past_its_limit_is_set_aside_at_the_next_start()
     {

@@ -22,6 +22,16 @@ public sealed partial class UIHandler
     public void ToggleAttemptingLoadBlocker(bool show) => attemptingLoadBlocker.SetActive(show);
 
     /// <summary>
+    /// The load screen stops on a failure: its text says why, and the bar, halted wherever the start-up
+    /// stopped, goes, so it reads as no loading still under way and leaves the text its room.
+    /// </summary>
+    public void ShowLoadFailure(string text)
+    {
+        loadBlockerText.Text = text;
+        loadingBar.SetActive(false);
+    }
+
+    /// <summary>
     /// The start-up is over once the load screen has gone, or when it stopped on its failure text with
     /// the button to start again from the backup: then that button is what the player can press.
     /// </summary>
