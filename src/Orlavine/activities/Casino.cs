@@ -166,16 +166,9 @@ public sealed partial class Casino : SceneObject
         var view = cardTemplate();
         var w = view.root;
         cardsRect.Add(w);
-        float x = CardSpacing * place + RowStartX;
-        if (usingNewArt)
-        {
-            float edge = playerRow ? 1 : 0;
-            w.At(new(0.5f, edge), new(0.5f, edge), new(0.5f, edge), new(x, playerRow ? -RowInsetY : RowInsetY), w.Size);
-        }
-        else
-        {
-            w.At(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(x, playerRow ? RowOffsetY : -RowOffsetY), w.Size);
-        }
+        var row = playerRow ? playerRowPlaces : dealerRowPlaces;
+        row.Add((view, place));
+        LayRow(row, playerRow);
         if (!usingNewArt) view.tilt = Scene.Random.Range(-OldArtMaxTilt, OldArtMaxTilt);
         PlayingCardValues card = currentDeck[currentDeckProgress++];
         view.Initialize(card.value, card.suit);
@@ -184,10 +177,42 @@ public sealed partial class Casino : SceneObject
         return view;
     }
 
+    // Each row's cards with their places, so a long row (a dealer drawing many small cards) can close up.
+    private readonly List<(PlayingCard card, int place)> playerRowPlaces = new(), dealerRowPlaces = new();
+
+    /// <summary>
+    /// How far apart a row's places lie: <see cref="CardSpacing"/>, closer where that many places would
+    /// reach past the mirror of the first place, so the last card stays as far inside the table's
+    /// border as the first.
+    /// </summary>
+    public static float RowSpacing(int places) =>
+        places <= 1 ? CardSpacing : Math.Min(CardSpacing, -2 * RowStartX / (places - 1));
+
+    private void LayRow(List<(PlayingCard card, int place)> row, bool playerRow)
+    {
+        float spacing = RowSpacing(row.Max(c => c.place) + 1);
+        foreach (var (card, place) in row)
+        {
+            var w = card.root;
+            float x = spacing * place + RowStartX;
+            if (usingNewArt)
+            {
+                float edge = playerRow ? 1 : 0;
+                w.At(new(0.5f, edge), new(0.5f, edge), new(0.5f, edge), new(x, playerRow ? -RowInsetY : RowInsetY), w.Size);
+            }
+            else
+            {
+                w.At(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(x, playerRow ? RowOffsetY : -RowOffsetY), w.Size);
+            }
+        }
+    }
+
     public void ClearCardTable()
     {
         foreach (var card in currentCardInstances) card.root.Destroy();
         currentCardInstances.Clear();
+        playerRowPlaces.Clear();
+        dealerRowPlaces.Clear();
     }
 
     /// <summary>

@@ -189,4 +189,32 @@ public class BlackjackHandTests
         }
         Assert.Empty(outside);
     }
+
+    /// <summary>
+    /// A dealer who draws many small cards lays a row as long as the table allows: every card, the
+    /// last one drawn too, lies inside the table's border (the new felt's gold rail, the old table's
+    /// outline) on every side.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_dealer_row_stays_inside_the_tables_border(bool oldArt)
+    {
+        var g = new CasinoGame(Cash, oldArt ? new DateTime(2019, 2, 1, 12, 0, 0) : null);
+        // The player stands on 19; the dealer's 2s and aces make ten cards before 17.
+        g.DealBlackjack("10", "9", "2", "2", "2", "2", "2", "2", "2", "A", "A", "A");
+        Orlavine.Tests.Presentation.TestWorlds.Open(g.World, "Casino");
+        g.Table.BJStand();
+        // Until the dealer's last card is out, before the table clears.
+        for (int step = 0; step < 300 && g.Table.currentCardInstances.Count < 12; step++) g.Run(0.1);
+        Layout.Run(g.World.Scene.Root);
+        var felt = g.Table.cardsRect.Parent!;
+        var inside = oldArt ? felt.WorldRect.Inset(4) : felt.Find("Rail")!.WorldRect.Inset(4);
+        var cards = g.Table.currentCardInstances;
+        Assert.Equal(12, cards.Count);
+        var outside = cards.Select(c => c.root.WorldRect)
+            .Where(r => r.X < inside.X || r.Right > inside.Right || r.Y < inside.Y - (oldArt ? r.H : 0) || r.Bottom > inside.Bottom + (oldArt ? r.H : 0))
+            .Select(r => $"card at {r}, table inside {inside}");
+        Assert.Empty(outside);
+    }
 }
