@@ -179,9 +179,22 @@ public sealed partial class StockMarket
             priceTexts[i].Text = PriceText(lo + i * (hi - lo) / n);
     }
 
-    /// <summary>A price with two decimals, or three for a price of a dime or less.</summary>
-    public static string PriceText(float price) =>
-        price.ToString(price > 0.1f ? "N2" : "N3", CultureInfo.CurrentCulture);
+    /// <summary>
+    /// A price with two decimals, or three for a price of a dime or less. From a dollar up it is cut to
+    /// the cent, not rounded, as every amount of money is written, so the chart's 158.27 is the
+    /// portfolio's $158.27; below a dollar it is rounded, as the money text rounds fractions.
+    /// </summary>
+    public static string PriceText(float price)
+    {
+        if (!(price >= 1) || float.IsInfinity(price)) return price.ToString(price > 0.1f ? "N2" : "N3", CultureInfo.CurrentCulture);
+        // Cut on the seven significant digits the money text reads, so a float's tail (4.6 held as
+        // 4.5999999) still shows 4.60.
+        var form = SystemExtensions.ScientificForm.Of(price);
+        decimal value = form.Digits;
+        for (int e = form.Exponent - 6; e < 0; e++) value /= 10;
+        for (int e = form.Exponent - 6; e > 0; e--) value *= 10;
+        return (decimal.Truncate(value * 100) / 100).ToString("N2", CultureInfo.CurrentCulture);
+    }
 
     /// <summary>The rise or fall over the range shown, as <see cref="StockChange"/> writes it.</summary>
     private string change = "";

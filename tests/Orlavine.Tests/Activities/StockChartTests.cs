@@ -137,4 +137,28 @@ public class StockChartTests
         Assert.Empty(covered);
         Assert.Contains(market.priceTexts, l => l.ActiveInHierarchy);
     }
+
+    /// <summary>
+    /// The chart writes a price as the portfolio does: cut to the cent from a dollar up (158.2789 reads
+    /// 158.27 in both), a float's tail not taken for a cent less, and a fraction rounded.
+    /// </summary>
+    [Theory]
+    [InlineData(158.2789f, "158.27")]
+    [InlineData(4.6f, "4.60")]
+    [InlineData(999.999f, "999.99")]
+    [InlineData(1234.567f, "1,234.56")]
+    [InlineData(0.5f, "0.50")]
+    [InlineData(0.05f, "0.050")]
+    public void A_price_on_the_chart_is_cut_to_the_cent_as_the_portfolio_writes_it(float price, string shown)
+    {
+        using var culture = new CultureScope("en-US");
+        Assert.Equal(shown, StockMarket.PriceText(price));
+        if (price is >= 1 and < 1000)
+        {
+            // The portfolio leaves off a closing zero ("$4.6"): the same cents all the same.
+            var stock = new Stock { ticker = "ABC", price = price };
+            string value = StockMarket.PortfolioText(stock).Split('\n').Single(l => l.StartsWith("Current Value: $"))["Current Value: $".Length..];
+            Assert.Equal(decimal.Parse(shown, CultureInfo.InvariantCulture), decimal.Parse(value, CultureInfo.InvariantCulture));
+        }
+    }
 }
