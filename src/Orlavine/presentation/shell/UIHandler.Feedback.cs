@@ -58,8 +58,11 @@ public sealed partial class UIHandler
 
         // Placed at the top of the canvas, so its rectangle is its box: no second layout pass is needed.
         holder.WorldRect = new Rect(x, y, width, FeedbackHeight + FeedbackRise);
-        ClearSpot.Place(holder, root, new Rect(24, 20, Scene.CanvasWidth - 48, Scene.CanvasHeight - 40), width,
-            [blocker, blockAllBlocker, .. feedbackByAnchor.Values.Select(f => f.holder)]);
+        PlaceFeedback(holder, width);
+        // Quick taps can bring up a walkthrough's card or a popup while it shows: it looks again now
+        // and then, and moves where the screen under it has changed.
+        int placedOn = ScreenUnder(holder);
+        int frames = 0;
 
         if (ReducedMotion) group.SetPosition(0, -FeedbackRise);
         double age = 0;
@@ -76,6 +79,17 @@ public sealed partial class UIHandler
                 holder.Destroy();
                 return;
             }
+            if (++frames % FeedbackLookFrames == 0)
+            {
+                Layout.Run(root);
+                int print = ScreenUnder(holder);
+                if (print != placedOn)
+                {
+                    PlaceFeedback(holder, width);
+                    Layout.Run(root);
+                    placedOn = ScreenUnder(holder);
+                }
+            }
             // Held still with less motion: it shows where it would have risen to, for as long.
             if (ReducedMotion) return;
             // Up quickly and softly, then a moment to read it, then a fade.
@@ -85,6 +99,22 @@ public sealed partial class UIHandler
             group.Alpha = age <= FeedbackFadeFrom ? 1f : (float)(1 - (age - FeedbackFadeFrom) / (FeedbackSeconds - FeedbackFadeFrom));
         });
         feedbackByAnchor[anchor] = (holder, timer);
+    }
+
+    // About every tenth of a second, as a message looks again.
+    private const int FeedbackLookFrames = 3;
+
+    private void PlaceFeedback(Widget holder, float narrowest) =>
+        ClearSpot.Place(holder, Scene.Root, new Rect(24, 20, Scene.CanvasWidth - 48, Scene.CanvasHeight - 40), narrowest,
+            [blocker, blockAllBlocker, .. feedbackByAnchor.Values.Select(f => f.holder).Where(h => h != holder)]);
+
+    // The print of the screen without the confirmation itself, whose face moves as it rises.
+    private int ScreenUnder(Widget holder)
+    {
+        holder.Active = false;
+        int print = ClearSpot.Print(Scene.Root);
+        holder.Active = true;
+        return print;
     }
 
     // New art: a white pill with a soft shadow and a round green tick. Old art: a plain boxed caption
