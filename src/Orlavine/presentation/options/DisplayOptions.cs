@@ -16,16 +16,8 @@ internal static class DisplayOptions
 
     public static Panel Build(Widget popups, UIHandler ui, bool newArt)
     {
-        var veil = popups.Add(new Panel(newArt ? "newDisplayOptions" : "displayOptions")
-        {
-            Color = Theme.Blocker, BlocksInput = true, Active = false,
-        });
-        veil.Fill();
-        var card = veil.Add(Card("Card", newArt));
-        card.Anchored(0.5f, 0.5f, 0, 0, 920, 820);
-        if (!newArt) { card.OutlineColor = Theme.OldInk; card.OutlineWidth = 4; }
+        var (veil, card) = OptionsWindow.Build(popups, newArt ? "newDisplayOptions" : "displayOptions", newArt, 820, "Display");
         var ink = newArt ? Theme.Ink : Theme.OldInk;
-        card.Add(Text("Title", "Display", Theme.Title, ink, TextAlign.Center, bold: true)).Row(30, 90, 40);
 
         if (newArt)
         {

@@ -24,16 +24,8 @@ internal static class NotificationOptions
 
     public static Panel Build(Widget popups, UIHandler ui, bool newArt)
     {
-        var veil = popups.Add(new Panel(newArt ? "newNotificationOptions" : "notificationOptions")
-        {
-            Color = Theme.Blocker, BlocksInput = true, Active = false,
-        });
-        veil.Fill();
-        var card = veil.Add(Card("Card", newArt));
-        card.Anchored(0.5f, 0.5f, 0, 0, 920, 1120);
-        if (!newArt) { card.OutlineColor = Theme.OldInk; card.OutlineWidth = 4; }
+        var (veil, card) = OptionsWindow.Build(popups, newArt ? "newNotificationOptions" : "notificationOptions", newArt, 1120, "Notifications");
         var ink = newArt ? Theme.Ink : Theme.OldInk;
-        card.Add(Text("Title", "Notifications", Theme.Title, ink, TextAlign.Center, bold: true)).Row(30, 90, 40);
         card.Add(Text("Hint", Hint, Theme.Small, newArt ? Theme.InkSoft : Theme.OldInk, TextAlign.Center)).Row(125, 110, 60);
 
         var toggles = new Toggle?[Rows.Length];
