@@ -86,7 +86,8 @@ internal static class DocumentShapes
                 problems.Add(At(field, $"{field.ContainingType.Name}.{field.Name} ({typeName}) needs a public constructor without parameters."));
                 return null;
             }
-            return new FieldModel(field.Name, FieldForm.Custom, typeName, !type.IsValueType, null, null, false, null, null);
+            return new FieldModel(field.Name, FieldForm.Custom, typeName, !type.IsValueType, null, null, false, null, null,
+                MadeValueOf(named));
         }
         var entry = type is IArrayTypeSymbol { Rank: 1 } array ? array.ElementType
             : type is INamedTypeSymbol { IsGenericType: true } generic
@@ -125,6 +126,25 @@ internal static class DocumentShapes
         SpecialType.System_Boolean => new SimpleKind("bool", "ReadBoolean", "boolean", false),
         _ => null,
     };
+
+    /// <summary>
+    /// A self-writing type that reads values it has to make offers ReadXml(XmlReader, Func&lt;T&gt;); the
+    /// generated reader hands it a maker of T when T is a class with a public constructor without
+    /// parameters, so nothing makes a type found at run time.
+    /// </summary>
+    private static string? MadeValueOf(INamedTypeSymbol type)
+    {
+        foreach (var method in type.GetMembers("ReadXml").OfType<IMethodSymbol>())
+        {
+            if (method.DeclaredAccessibility != Accessibility.Public || method.Parameters.Length != 2) continue;
+            if (method.Parameters[1].Type is not INamedTypeSymbol { IsGenericType: true, TypeArguments.Length: 1 } maker
+                || maker.OriginalDefinition.ToDisplayString() != "System.Func<TResult>") continue;
+            if (maker.TypeArguments[0] is INamedTypeSymbol { TypeKind: TypeKind.Class, IsAbstract: false } made
+                && made.InstanceConstructors.Any(c => c.Parameters.Length == 0 && c.DeclaredAccessibility == Accessibility.Public))
+                return made.ToDisplayString(Qualified);
+        }
+        return null;
+    }
 
     private static bool IsSelfWriting(ITypeSymbol type) =>
         type.AllInterfaces.Any(i => i.ToDisplayString() == "System.Xml.Serialization.IXmlSerializable");

@@ -18,7 +18,9 @@ internal sealed record SimpleKind(string TypeName, string Reader, string Element
 
 /// <summary>
 /// One saved field. <see cref="Type"/> is the field's type, fully qualified; for a nested record or a
-/// list of records, <see cref="RecordKey"/> names the generated methods of that record type.
+/// list of records, <see cref="RecordKey"/> names the generated methods of that record type. For a
+/// self-writing type whose values are objects it must make while reading (a dictionary of
+/// dictionaries), <see cref="MadeValue"/> is the type of those values, which the generated reader makes.
 /// </summary>
 internal sealed record FieldModel(
     string Name,
@@ -29,7 +31,8 @@ internal sealed record FieldModel(
     string? RecordKey,
     bool IsArray,
     string? EntryType,
-    string? EntryElement);
+    string? EntryElement,
+    string? MadeValue = null);
 
 /// <summary>One record type of the document, its saved fields in declaration order.</summary>
 internal sealed record RecordModel(string Key, string Type, bool IsValueType, EquatableArray<FieldModel> Fields);

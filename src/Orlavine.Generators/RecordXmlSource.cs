@@ -146,7 +146,10 @@ internal static class RecordXmlSource
                     break;
                 case FieldForm.Custom:
                     s.Append(i).Append("var value = new ").Append(f.Type).AppendLine("();");
-                    s.Append(i).Append("((").Append(SelfWriting).AppendLine(")value).ReadXml(reader);");
+                    if (f.MadeValue != null)
+                        s.Append(i).Append("value.ReadXml(reader, static () => new ").Append(f.MadeValue).AppendLine("());");
+                    else
+                        s.Append(i).Append("((").Append(SelfWriting).AppendLine(")value).ReadXml(reader);");
                     s.Append(i).Append(target).AppendLine(" = value;");
                     break;
                 case FieldForm.List:

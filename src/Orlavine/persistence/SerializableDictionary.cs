@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Xml;
 using System.Xml.Schema;
 using System.Xml.Serialization;
@@ -14,11 +13,13 @@ namespace SystemExtensions;
 /// read, and so does a repeated key, so a damaged save never loads as half a record.
 /// </summary>
 /// <remarks>
-/// Which form a key or value takes is read once per dictionary type from the type arguments; nothing
-/// else is looked up at run time, so the form holds in a trimmed native build.
+/// Which form a key or value takes is read once per dictionary type from the type arguments, and the
+/// inner dictionaries are made by a maker the caller passes (the save's generated reader, which knows
+/// the value type), so nothing is made from a type found at run time and the form holds in a trimmed
+/// native build.
 /// </remarks>
 [XmlRoot(DictionaryEntryForm.DictionaryElement)]
-public class SerializableDictionary<TKey, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] TValue>
+public class SerializableDictionary<TKey, TValue>
     : Dictionary<TKey, TValue>, IXmlSerializable
     where TKey : notnull
 {
@@ -31,13 +32,18 @@ public class SerializableDictionary<TKey, [DynamicallyAccessedMembers(Dynamicall
 
     public XmlSchema? GetSchema() => null;
 
-    public void ReadXml(XmlReader reader)
+    /// <summary>Reads a dictionary of simple values; one whose values are dictionaries needs the maker below.</summary>
+    public void ReadXml(XmlReader reader) => ReadXml(reader, null);
+
+    /// <summary>Reads the items; <paramref name="newValue"/> makes each value that is a dictionary itself.</summary>
+    public void ReadXml(XmlReader reader, Func<TValue>? newValue)
     {
         ArgumentNullException.ThrowIfNull(reader);
         bool empty = reader.IsEmptyElement;
         reader.Read();
         if (empty) return;
-        DictionaryEntryForm.ReadItems(reader, KeyForm, ValueForm, NewInnerDictionary,
+        Func<object>? newInner = newValue == null ? null : () => newValue()!;
+        DictionaryEntryForm.ReadItems(reader, KeyForm, ValueForm, newInner,
             (key, value) => TryAdd((TKey)key, (TValue)value));
         reader.ReadEndElement();
     }
@@ -47,7 +53,4 @@ public class SerializableDictionary<TKey, [DynamicallyAccessedMembers(Dynamicall
         ArgumentNullException.ThrowIfNull(writer);
         foreach (var (key, value) in this) DictionaryEntryForm.WriteItem(writer, KeyForm, ValueForm, key, value);
     }
-
-    // Only called when the values are dictionaries themselves, whose type has a parameterless constructor.
-    private static object NewInnerDictionary() => Activator.CreateInstance<TValue>()!;
 }
