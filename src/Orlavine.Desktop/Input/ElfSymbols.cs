@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Orlavine.Desktop;
 
@@ -12,31 +13,56 @@ internal static class ElfSymbols
 {
     private const uint SymTab = 2;
 
+    /// <summary>
+    /// The named symbols of the library file at <paramref name="path"/>. Only the header, the section
+    /// table and the symbol tables with their names are read, not the megabytes of code between them,
+    /// since this runs while the first frame waits.
+    /// </summary>
+    public static Dictionary<string, ulong> FindInFile(string path, IReadOnlyCollection<string> names)
+    {
+        using SafeFileHandle file = File.OpenHandle(path);
+        long length = RandomAccess.GetLength(file);
+        return Find((offset, size) =>
+        {
+            if (offset > (ulong)length || size > (ulong)length - offset || size > int.MaxValue) return null;
+            var bytes = new byte[size];
+            return RandomAccess.Read(file, bytes, (long)offset) == (int)size ? bytes : null;
+        }, names);
+    }
+
     /// <summary>The values (addresses relative to the library's own base) of the named symbols found.</summary>
-    public static Dictionary<string, ulong> Find(byte[] elf, IReadOnlyCollection<string> names)
+    public static Dictionary<string, ulong> Find(byte[] elf, IReadOnlyCollection<string> names) =>
+        Find((offset, size) => offset <= (ulong)elf.Length && size <= (ulong)elf.Length - offset
+            ? elf.AsSpan((int)offset, (int)size).ToArray() : null, names);
+
+    /// <summary>The walk itself, over a reader of the file's bytes at an offset (null past its end).</summary>
+    private static Dictionary<string, ulong> Find(Func<ulong, ulong, byte[]?> read, IReadOnlyCollection<string> names)
     {
         var found = new Dictionary<string, ulong>();
-        if (!IsElf64LittleEndian(elf)) return found;
-        ulong sectionTable = U64(elf, 0x28);
-        int entrySize = U16(elf, 0x3A), count = U16(elf, 0x3C);
-        if (entrySize < 0x40 || sectionTable == 0 || sectionTable + (ulong)(entrySize * count) > (ulong)elf.Length) return found;
+        var header = read(0, 0x40);
+        if (header == null || !IsElf64LittleEndian(header)) return found;
+        ulong sectionTable = U64(header, 0x28);
+        int entrySize = U16(header, 0x3A), count = U16(header, 0x3C);
+        if (entrySize < 0x40 || sectionTable == 0) return found;
+        var sections = read(sectionTable, (ulong)(entrySize * count));
+        if (sections == null) return found;
         var wanted = new HashSet<string>(names);
         for (int i = 0; i < count; i++)
         {
-            int header = (int)sectionTable + i * entrySize;
-            if (U32(elf, header + 4) != SymTab) continue;
-            ulong offset = U64(elf, header + 0x18), size = U64(elf, header + 0x20), symbolSize = U64(elf, header + 0x38);
-            int link = (int)U32(elf, header + 0x28);
-            if (link >= count || symbolSize < 24 || offset + size > (ulong)elf.Length) continue;
-            int strings = (int)sectionTable + link * entrySize;
-            ulong stringsAt = U64(elf, strings + 0x18), stringsSize = U64(elf, strings + 0x20);
-            if (stringsAt + stringsSize > (ulong)elf.Length) continue;
-            for (ulong at = offset; at + symbolSize <= offset + size; at += symbolSize)
+            int at0 = i * entrySize;
+            if (U32(sections, at0 + 4) != SymTab) continue;
+            ulong offset = U64(sections, at0 + 0x18), size = U64(sections, at0 + 0x20), symbolSize = U64(sections, at0 + 0x38);
+            int link = (int)U32(sections, at0 + 0x28);
+            if (link >= count || symbolSize < 24) continue;
+            int stringsHeader = link * entrySize;
+            ulong stringsSize = U64(sections, stringsHeader + 0x20);
+            if (read(offset, size) is not { } symbols || read(U64(sections, stringsHeader + 0x18), stringsSize) is not { } strings) continue;
+            for (ulong at = 0; at + symbolSize <= size; at += symbolSize)
             {
-                uint nameAt = U32(elf, (int)at);
-                ulong value = U64(elf, (int)at + 8);
+                uint nameAt = U32(symbols, (int)at);
+                ulong value = U64(symbols, (int)at + 8);
                 if (nameAt == 0 || nameAt >= stringsSize || value == 0) continue;
-                string name = NameAt(elf, (int)(stringsAt + nameAt), (int)(stringsAt + stringsSize));
+                string name = NameAt(strings, (int)nameAt);
                 if (wanted.Contains(name)) found[name] = value;
             }
         }
@@ -46,10 +72,10 @@ internal static class ElfSymbols
     private static bool IsElf64LittleEndian(byte[] b) =>
         b.Length >= 0x40 && b[0] == 0x7F && b[1] == (byte)'E' && b[2] == (byte)'L' && b[3] == (byte)'F' && b[4] == 2 && b[5] == 1;
 
-    private static string NameAt(byte[] b, int start, int end)
+    private static string NameAt(byte[] b, int start)
     {
         int stop = start;
-        while (stop < end && b[stop] != 0) stop++;
+        while (stop < b.Length && b[stop] != 0) stop++;
         return Encoding.ASCII.GetString(b, start, stop - start);
     }
 

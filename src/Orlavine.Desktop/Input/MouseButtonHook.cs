@@ -38,7 +38,7 @@ internal static unsafe class MouseButtonHook
             if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return false;
             if (!NativeLibrary.TryGetExport(library, "InitWindow", out var exported)) return false;
             if (LibraryPathHolding(exported) is not string path) return false;
-            var symbols = ElfSymbols.Find(File.ReadAllBytes(path), ["InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback"]);
+            var symbols = ElfSymbols.FindInFile(path, ["InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback"]);
             if (symbols.Count != 3) return false;
             long shift = (long)exported - (long)symbols["InitWindow"];
             var currentContext = (delegate* unmanaged[Cdecl]<IntPtr>)(shift + (long)symbols["glfwGetCurrentContext"]);

@@ -13,8 +13,10 @@ public class ElfSymbolsTests
     {
         if (!OperatingSystem.IsLinux()) return;
         string library = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
-        var found = ElfSymbols.Find(File.ReadAllBytes(library), HookFunctions);
+        var found = ElfSymbols.FindInFile(library, HookFunctions);
         Assert.Equal(HookFunctions.Order(), found.Keys.Order());
+        // Reading only the tables finds what a walk over the whole file finds.
+        Assert.Equal(ElfSymbols.Find(File.ReadAllBytes(library), HookFunctions), found);
         Assert.All(found.Values, value => Assert.NotEqual(0UL, value));
         Assert.Equal(3, found.Values.Distinct().Count());
     }
